@@ -45,6 +45,9 @@ internal static class Joining
     public static bool IsPersianLetter(char character) =>
         IsPresentationForm(character) || (character is >= '\u0600' and <= '\u06FF' && char.IsLetter(character));
 
+    public static char Isolate(char character) =>
+        Letters.TryGetValue(character, out var forms) ? forms.Isolated : character;
+
     /// <summary>The line's glyphs in reading order, without the characters that are never drawn.</summary>
     public static List<Glyph> Join(string line)
     {

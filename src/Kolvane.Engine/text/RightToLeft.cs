@@ -19,6 +19,12 @@ public static class RightToLeft
     /// <summary>Presentation forms show that a text has been joined and turned already.</summary>
     public static bool IsInDisplayOrder(string text) => text.Any(Joining.IsPresentationForm);
 
+    /// <summary>
+    /// Makes a text that was turned elsewhere recognisable as such, by writing its unjoined letters in their
+    /// isolated forms. A word like "روز" has no joined letter, and a label would turn it a second time.
+    /// </summary>
+    public static string KeepOrder(string turned) => string.Concat(turned.Select(Joining.Isolate));
+
     private static string WithPersianDigits(string text) =>
         string.Concat(text.Select(c => char.IsAsciiDigit(c) ? (char)(c - '0' + '۰') : c));
 }

@@ -24,7 +24,12 @@ public readonly record struct Corners(float TopLeft, float TopRight, float Botto
     public static Corners Bottom(float radius) => new(0, 0, radius, radius);
 
     public Corners Inset(float by) =>
-        new(Math.Max(0, TopLeft - by), Math.Max(0, TopRight - by), Math.Max(0, BottomRight - by), Math.Max(0, BottomLeft - by));
+        new(
+            Math.Max(0, TopLeft - by),
+            Math.Max(0, TopRight - by),
+            Math.Max(0, BottomRight - by),
+            Math.Max(0, BottomLeft - by)
+        );
 
     public static implicit operator Corners(float radius) => new(radius, radius, radius, radius);
 }

@@ -70,7 +70,8 @@ public sealed class Painter : IDisposable
 
     public void Outline(SKPath path, Stroke stroke) => Canvas.DrawPath(path, Paint(stroke));
 
-    public void Line(Vector2 from, Vector2 to, Stroke stroke) => Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Paint(stroke));
+    public void Line(Vector2 from, Vector2 to, Stroke stroke) =>
+        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, Paint(stroke));
 
     public void Clip(SKRect box, Corners corners)
     {
@@ -180,7 +181,9 @@ public sealed class Painter : IDisposable
         );
 
     private SKColorFilter? TintFilter(SKColor tint) =>
-        tint == SKColors.White ? null : Cached(tints, tint, key => SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate));
+        tint == SKColors.White
+            ? null
+            : Cached(tints, tint, key => SKColorFilter.CreateBlendMode(key, SKBlendMode.Modulate));
 
     private static TEffect Cached<TKey, TEffect>(Dictionary<TKey, TEffect> cache, TKey key, Func<TKey, TEffect> make)
         where TKey : notnull

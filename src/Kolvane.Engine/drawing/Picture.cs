@@ -36,7 +36,10 @@ public sealed class Picture
             var svg = new SKSvg();
             var drawing = svg.FromSvg(markup()) ?? throw new InvalidDataException("The SVG draws nothing.");
             // The picture belongs to its parser, which the delegate must therefore keep alive.
-            return new Source(new(drawing.CullRect.Width, drawing.CullRect.Height), canvas => canvas.DrawPicture(svg.Picture));
+            return new Source(
+                new(drawing.CullRect.Width, drawing.CullRect.Height),
+                canvas => canvas.DrawPicture(svg.Picture)
+            );
         });
 
     /// <summary>A picture drawn in code, between the origin and <paramref name="size"/>.</summary>

@@ -32,7 +32,9 @@ internal sealed class RasterCache : IDisposable
 
     private void ForgetOldest()
     {
-        foreach (var (key, raster) in rasters.OrderBy(entry => entry.Value.LastUse).Take(rasters.Count / 3 + 1).ToList())
+        foreach (
+            var (key, raster) in rasters.OrderBy(entry => entry.Value.LastUse).Take(rasters.Count / 3 + 1).ToList()
+        )
         {
             rasters.Remove(key);
             bytes -= raster.Bytes;

@@ -71,7 +71,8 @@ public class Object3D : Node
     }
 
     /// <summary>The pose in the world as this frame shows it.</summary>
-    public Matrix4x4 DrawnMatrix => Parent is Object3D parent ? DrawnLocalMatrix * parent.DrawnMatrix : DrawnLocalMatrix;
+    public Matrix4x4 DrawnMatrix =>
+        Parent is Object3D parent ? DrawnLocalMatrix * parent.DrawnMatrix : DrawnLocalMatrix;
 
     public Vector3 ToWorld(Vector3 local)
     {

@@ -48,6 +48,9 @@ internal sealed class Routines(Clock clock)
         }
 
         private bool IsReady(Clock clock) =>
-            IsLive && clock.Frame > pausedInFrame && clock.HasReached(due) && steps.Current.Condition?.Invoke() != false;
+            IsLive
+            && clock.Frame > pausedInFrame
+            && clock.HasReached(due)
+            && steps.Current.Condition?.Invoke() != false;
     }
 }

@@ -104,7 +104,8 @@ public partial class Element
     }
 
     /// <summary>The child at an index if it takes room in the layout.</summary>
-    protected Element? LaidOut(int index) => Children[index] is Element { Active: true, Floats: false } child ? child : null;
+    protected Element? LaidOut(int index) =>
+        Children[index] is Element { Active: true, Floats: false } child ? child : null;
 
     /// <summary>The size that the content needs inside the padding.</summary>
     protected virtual Vector2 MeasureContent(Vector2 room)

@@ -64,7 +64,11 @@ public class ScrollView : Element
     {
         MaxScroll = Math.Max(0, Content.Wanted[axis] - size[axis]);
         var slot = size.WithElement(axis, size[axis] + MaxScroll);
-        Content.Arrange(axis == 0 ? place with { X = place.X - MaxScroll } : place, slot, axis == 0 ? Ui.Anchor.Right : Ui.Anchor.Top);
+        Content.Arrange(
+            axis == 0 ? place with { X = place.X - MaxScroll } : place,
+            slot,
+            axis == 0 ? Ui.Anchor.Right : Ui.Anchor.Top
+        );
         goal = Math.Min(goal, MaxScroll);
         Show(shown);
     }

@@ -38,7 +38,12 @@ internal sealed class Snapshot(Element element)
 
         var edge = -EdgePixels / pixelsPerUnit;
         var box = Painter.SnapToPixels(SKRect.Create(edge, edge, 0, 0), matrix, image);
-        painter.Canvas.DrawImage(image, box, SKSamplingOptions.Default, painter.GroupPaint(element.Alpha, element.Grey));
+        painter.Canvas.DrawImage(
+            image,
+            box,
+            SKSamplingOptions.Default,
+            painter.GroupPaint(element.Alpha, element.Grey)
+        );
         return true;
     }
 
@@ -51,7 +56,9 @@ internal sealed class Snapshot(Element element)
             return null;
         var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         var screen = painter.Canvas;
-        using var surface = screen.Context is { } gpu ? SKSurface.Create(gpu, budgeted: true, info) : SKSurface.Create(info);
+        using var surface = screen.Context is { } gpu
+            ? SKSurface.Create(gpu, budgeted: true, info)
+            : SKSurface.Create(info);
         if (surface is null)
             return null;
 

@@ -1,0 +1,26 @@
+namespace Kolvane.Server.Account;
+
+internal sealed class AccountArea : Area
+{
+    public override JsonObject Sync(Club club, World world) =>
+        new()
+        {
+            ["mob"] = club.Mobile,
+            ["7kod"] = $"KV{club.Id}",
+            ["inv"] = 0,
+            ["invstep"] = 0,
+            ["bd"] = 0,
+            ["dad"] = 0,
+        };
+
+    public override JsonObject Settings(Request request) =>
+        new()
+        {
+            ["adurl"] = request.Origin + Scripts.Advert,
+            ["socket"] = request.Origin + "/",
+            ["banner"] = request.Origin + "/banner.png",
+            ["helpurl"] = request.Origin + "/help",
+            ["suppurl"] = request.Origin + "/support",
+            ["updurl"] = request.Origin + "/update",
+        };
+}

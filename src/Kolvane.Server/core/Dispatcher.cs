@@ -1,0 +1,86 @@
+using Microsoft.AspNetCore.WebUtilities;
+
+namespace Kolvane.Server.Core;
+
+/// <summary>Turns an HTTP request into one handler's call within one transaction.</summary>
+internal sealed class Dispatcher(Database database, ILogger log)
+{
+    private const string UnknownCommand = "این درخواست پشتیبانی نمی شود";
+    private const string Fault = "خطایی در سرور رخ داد. دوباره تلاش کنید";
+    private const int MaxValueLength = 64 * 1024;
+
+    public Task Handle(HttpContext http) =>
+        HttpMethods.IsPost(http.Request.Method) ? AnswerCommand(http) : AnswerPage(http);
+
+    // The game resends for ever on an error status, so whatever goes wrong is answered with a refusal.
+    private async Task AnswerCommand(HttpContext http)
+    {
+        JsonNode? reply;
+        try
+        {
+            var fields = await ReadForm(http.Request);
+            reply = await database.TransactAsync(world => Run(RequestOf(http.Request, fields, world)));
+        }
+        catch (Refusal refusal)
+        {
+            reply = Refusal.Reply(refusal.Message);
+        }
+        catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
+        {
+            log.LogError(error, "A command failed and was rolled back");
+            reply = Refusal.Reply(Fault);
+        }
+
+        http.Response.ContentType = "application/json; charset=utf-8";
+        await http.Response.WriteAsync(new JsonObject { ["resp"] = reply }.ToJsonString(Json.Wire));
+    }
+
+    private static JsonNode? Run(Request request)
+    {
+        var command =
+            Handlers.FindCommand(request.Path, request.OptionalText("qkod")) ?? throw new Refusal(UnknownCommand);
+        if (!command.Anonymous)
+            request.Identify();
+        return Json.From(command.Run(request));
+    }
+
+    private async Task AnswerPage(HttpContext http)
+    {
+        var page = Handlers.FindPage(http.Request.Path.Value ?? "/");
+        var query = http.Request.Query.ToLookup(field => field.Key, field => field.Value.ToString());
+        IResult? result;
+        try
+        {
+            result = page is null
+                ? null
+                : await database.TransactAsync(world => page(RequestOf(http.Request, query, world)));
+        }
+        catch (Refusal refusal)
+        {
+            result = Results.Text(refusal.Message, statusCode: StatusCodes.Status400BadRequest);
+        }
+
+        await (result ?? Results.NotFound()).ExecuteAsync(http);
+    }
+
+    private static Request RequestOf(HttpRequest http, ILookup<string, string> fields, World world) =>
+        new(world, fields, http.Path.Value ?? "/", $"{http.Scheme}://{http.Host.ToUriComponent()}");
+
+    // Pair by pair, because a form that was resent many times repeats its identity fields beyond any usual limit.
+    private static async Task<ILookup<string, string>> ReadForm(HttpRequest http)
+    {
+        using var reader = new FormReader(http.Body) { ValueLengthLimit = MaxValueLength };
+        List<KeyValuePair<string, string>> pairs = [];
+        try
+        {
+            while (await reader.ReadNextPairAsync(http.HttpContext.RequestAborted) is { } pair)
+                pairs.Add(pair);
+        }
+        catch (Exception error) when (error is InvalidDataException or BadHttpRequestException)
+        {
+            throw Refusal.Junk();
+        }
+
+        return pairs.ToLookup(pair => pair.Key, pair => pair.Value);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Kolvane.Server.Football;
+
+/// <summary>Invented clubs. Nothing of them is stored: a number and a strength always give the same club.</summary>
+public static class ComputerClubs
+{
+    /// <summary>The user id of computer club 0; players' ids lie below it.</summary>
+    public const int FirstId = 1_000_000;
+
+    public const int Logos = 48;
+
+    /// <summary>How far from the best fit a footballer may be and still get picked, so that line-ups differ.</summary>
+    private const double Taste = 3;
+
+    private static readonly string[] Emblems = Content.Read<string[]>("computer-clubs", "emblems");
+    private static readonly string[] Places = Content.Read<string[]>("computer-clubs", "places");
+
+    // A veteran's card shows no power, so he would say nothing about an opponent.
+    private static readonly ILookup<Role, Footballer> ByRole = Catalogue
+        .All.Where(footballer => footballer.Tier != "Veteran")
+        .ToLookup(footballer => footballer.Role);
+
+    /// <summary>How many numbers, from 0 up, have names that all differ.</summary>
+    public static int Count => Emblems.Length * Places.Length;
+
+    // The two lists' lengths share no factor, so every pair comes up once before any repeats.
+    public static string NameOf(int number) => $"{Emblems[number % Emblems.Length]} {Places[number % Places.Length]}";
+
+    public static int LogoOf(int number) => Dice.For("logo", number).Next(Logos);
+
+    /// <summary>A club as near to the wanted power as the catalogue allows. Name and logo follow the number alone.</summary>
+    public static Rival Create(int number, int power)
+    {
+        var dice = Dice.For("computer club", number);
+        var formation = dice.Pick(Formation.All);
+        var tactics = Team.TacticSettings.ToDictionary(setting => setting.Key, setting => Choose(setting.Value, dice));
+        var team = Team.Of(formation, PickEleven(formation, power, dice));
+        team.Tactics = tactics;
+        return new(FirstId + number, NameOf(number), LogoOf(number), team, team.Power);
+    }
+
+    // The mean of two draws: most coaches are moderate.
+    private static int Choose(Tactic tactic, Random dice) =>
+        (dice.Next(tactic.Max + 1) + dice.Next(tactic.Max + 1) + dice.Next(2)) / 2;
+
+    private static List<Card> PickEleven(Formation formation, int power, Random dice)
+    {
+        List<Card> eleven = [];
+        foreach (var slot in formation.Slots)
+        {
+            // Each pick makes up for what the earlier ones were over or under.
+            var wanted = power * (eleven.Count + 1) - eleven.Sum(card => card.Power);
+            var footballer = ByRole[slot]
+                .Where(candidate => !eleven.Exists(card => card.Id == candidate.Id))
+                .OrderBy(candidate => Math.Abs(candidate.Power - wanted) + dice.NextDouble() * Taste)
+                .First();
+            eleven.Add(new(footballer.Id) { Plus = Math.Clamp(wanted - footballer.Power, 0, Card.MaxPlus) });
+        }
+
+        return eleven;
+    }
+}

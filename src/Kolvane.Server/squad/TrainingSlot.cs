@@ -1,0 +1,3 @@
+namespace Kolvane.Server.Squad;
+
+public sealed record TrainingSlot(int Footballer, long EndsAt);

@@ -81,11 +81,12 @@ public sealed class ServerRig : IDisposable
     /// <summary>A copy of the device's club as it is now, caught up with the clock.</summary>
     public Club Read(string deviceId) => Transact(world => ClubOf(deviceId, world));
 
-    public void Edit(string deviceId, Action<Club> change) =>
-        server.Database.Transact(world => change(ClubOf(deviceId, world)));
+    public void Edit(string deviceId, Action<Club> change) => Transact(world => change(ClubOf(deviceId, world)));
 
     /// <summary>Reads or arranges anything else, such as an area's own tables.</summary>
     public T Transact<T>(Func<World, T> work) => server.Database.Transact(work);
+
+    public void Transact(Action<World> work) => server.Database.Transact(work);
 
     public void ThrowIfFaulted()
     {

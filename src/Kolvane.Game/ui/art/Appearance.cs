@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kolvane.Game.Ui.Art;
 
 /// <summary>What a player id looks like, on his card and on the pitch. The same id always gives the same man.</summary>
@@ -19,7 +21,13 @@ public sealed class Appearance
     /// <summary>In the order by which the server deals out a record's "post": the id modulo their number.</summary>
     private static readonly Complexion[] Complexions =
     [
-        new("white", [new(0xFFF6C398), new(0xFFEFB78A)], [Black, Dark, Dark, Brown, Brown, Grey], AnyEyes, StraightStyles),
+        new(
+            "white",
+            [new(0xFFF6C398), new(0xFFEFB78A)],
+            [Black, Dark, Dark, Brown, Brown, Grey],
+            AnyEyes,
+            StraightStyles
+        ),
         new("superwhite", [new(0xFFFFD9BA)], [Dark, Brown, Brown, Blond, Blond, Ginger], AnyEyes, StraightStyles),
         new("yellow", [new(0xFFE5A877), new(0xFFD39461)], [Black, Black, Dark], DarkEyes, StraightStyles),
         new("black", [new(0xFF9E6238), new(0xFF835030)], [Black], DarkEyes, CurlyStyles),

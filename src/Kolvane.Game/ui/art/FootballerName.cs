@@ -27,7 +27,8 @@ public readonly record struct FootballerName(string First, string Family)
 
     public string Full => $"{First} {Family}";
 
-    public static FootballerName Of(int playerId) => new(Pick(FirstNames, playerId, 23), Pick(FamilyNames, playerId, 41));
+    public static FootballerName Of(int playerId) =>
+        new(Pick(FirstNames, playerId, 23), Pick(FamilyNames, playerId, 41));
 
     private static string Pick(string[] names, int playerId, long stride) =>
         names[(uint)playerId * stride % names.Length];

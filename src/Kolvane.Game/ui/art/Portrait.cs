@@ -1,3 +1,6 @@
+using Kolvane.Engine.Drawing;
+using SkiaSharp;
+
 namespace Kolvane.Game.Ui.Art;
 
 /// <summary>Stacks the layers of a player's head and shoulders and gives them his colours.</summary>
@@ -40,11 +43,11 @@ internal static class Portrait
         new(DrawnSkinShades.ToDictionary(shade => shade, shade => Shaded(appearance.Skin, shade)))
         {
             [DrawnHair] = appearance.Hair,
-            [DrawnBackHair] = appearance.Hair.Towards(SKColors.Black, 0.2f),
-            [DrawnHairShine] = appearance.Hair.Towards(SKColors.White, 0.2f),
+            [DrawnBackHair] = appearance.Hair.Mix(SKColors.Black, 0.2f),
+            [DrawnHairShine] = appearance.Hair.Mix(SKColors.White, 0.2f),
             [DrawnEyes] = appearance.Eyes,
             [DrawnShirt] = appearance.Shirt,
-            [DrawnCollar] = appearance.Shirt.Towards(SKColors.Black, 0.3f),
+            [DrawnCollar] = appearance.Shirt.Mix(SKColors.Black, 0.3f),
             [DrawnTrim] = appearance.Trim,
         };
 

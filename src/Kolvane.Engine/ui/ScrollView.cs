@@ -57,6 +57,13 @@ public class ScrollView : Element
     /// <summary>Which way the content moves along the axis as the scroll grows.</summary>
     private int Direction => axis == 0 ? 1 : -1;
 
+    /// <summary>A drag or a glide has moved the content.</summary>
+    protected virtual void OnScrolled() { }
+
+    /// <summary>Makes up for a change in the content above the view, without ending a drag or a glide.</summary>
+    protected void Shift(float by) =>
+        (shown, goal, shownLastFrame) = (shown + by, Math.Max(0, goal + by), shownLastFrame + by);
+
     protected override Vector2 MeasureContent(Vector2 room) =>
         Content.Measure(room.WithElement(axis, float.PositiveInfinity));
 
@@ -133,7 +140,10 @@ public class ScrollView : Element
 
     private void Show(float scroll)
     {
+        var before = shown;
         shown = Math.Clamp(scroll, 0, MaxScroll);
         Content.Offset = Vector2.Zero.WithElement(axis, shown * Direction);
+        if (shown != before)
+            OnScrolled();
     }
 }

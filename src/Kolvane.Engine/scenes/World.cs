@@ -1,5 +1,6 @@
 using Kolvane.Engine.Input;
 using Kolvane.Engine.Platform;
+using Kolvane.Engine.Sound;
 using Kolvane.Engine.Timing;
 using Kolvane.Engine.Ui;
 using Microsoft.Extensions.Logging;
@@ -42,6 +43,7 @@ public sealed class World : IDisposable
     public Clock Clock { get; } = new();
     public Screen Screen { get; } = new();
     public InputSystem Input { get; }
+    public Mixer Mixer { get; } = new();
 
     /// <summary>Chance that decides something.</summary>
     public Dice Random { get; }

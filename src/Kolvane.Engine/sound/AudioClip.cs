@@ -1,0 +1,14 @@
+namespace Kolvane.Engine.Sound;
+
+/// <summary>A named sound. Its samples are made once, off the game's thread, and only when something listens.</summary>
+public sealed class AudioClip(string name, Func<Track> synthesise)
+{
+    private readonly Lazy<Task<Vector2[]>> samples = new(() => Task.Run(() => synthesise().Frames));
+
+    public string Name => name;
+
+    /// <summary>Starts making the samples, unless that has begun. A frame's X is the left channel, Y the right.</summary>
+    public Task<Vector2[]> Prepare() => samples.Value;
+
+    public override string ToString() => name;
+}

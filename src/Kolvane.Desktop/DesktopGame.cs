@@ -1,0 +1,110 @@
+using System.Data.Common;
+using System.Diagnostics;
+using Kolvane.Desktop.Platform;
+using Kolvane.Desktop.Render;
+using Kolvane.Desktop.Window;
+using Kolvane.Engine.Drawing;
+using Kolvane.Engine.Platform;
+using Kolvane.Engine.Scenes;
+using Kolvane.Server;
+using Microsoft.Extensions.Logging;
+
+namespace Kolvane.Desktop;
+
+/// <summary>The one place where the game, the window and the embedded server are wired together.</summary>
+internal static class DesktopGame
+{
+    public static void Run(Settings settings)
+    {
+        using var data = new DataFolder(settings.Data);
+        using var loggers = LogFile.Open(data.PathOf("kolvane.log"));
+        var log = loggers.CreateLogger("Kolvane");
+        try
+        {
+            Play(settings, data, loggers, log);
+        }
+        catch (Exception error)
+        {
+            log.LogCritical(error, "The game stopped");
+            throw;
+        }
+    }
+
+    private static void Play(Settings settings, DataFolder data, ILoggerFactory loggers, ILogger log)
+    {
+        // The server and the first SVG are each about as slow to start as the window, so all three start at once.
+        var startingServer = Task.Run(() => StartServer(settings, data, loggers));
+        var loadingIcon = Task.Run(LoadIcon);
+        using var shell = new DesktopShell(log);
+        using var window = GameWindow.Open();
+        using var renderer = new FrameRenderer();
+        using var server = startingServer.GetAwaiter().GetResult();
+        window.SetIcon(loadingIcon.GetAwaiter().GetResult());
+
+        var address = server?.Url ?? settings.Server ?? "";
+        using var world = new World(OpenServices(data, new Uri(address), shell, log), Random.Shared.Next());
+
+        var loop = new FrameLoop(window, renderer, world);
+        loop.RunFrame();
+        log.LogInformation("First frame after {Milliseconds:F0} ms", TimeSinceLaunch().TotalMilliseconds);
+        while (!loop.CloseRequested && !shell.QuitRequested)
+            loop.RunFrame();
+    }
+
+    private static StandInServer? StartServer(Settings settings, DataFolder data, ILoggerFactory loggers)
+    {
+        if (!string.IsNullOrEmpty(settings.Server))
+            return null;
+        try
+        {
+            return StandInServer.Start(
+                settings.Embedded with
+                {
+                    Data = data.PathOf("embedded"),
+                    Embedded = true,
+                },
+                loggers
+            );
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or DbException)
+        {
+            throw new StartFailure($"Kolvane cannot start its server: {error.Message}", error);
+        }
+    }
+
+    private static Services OpenServices(DataFolder data, Uri server, IShell shell, ILogger log)
+    {
+        try
+        {
+            return new Services
+            {
+                Log = log,
+                DeviceClock = TimeProvider.System,
+                Device = Device.Load(data.PathOf("device-id")),
+                Network = DesktopNetwork.To(server),
+                Shell = shell,
+                Store = new KeyValueStore(data.PathOf("store.json"), log),
+                Notifications = new Notifications(new KeyValueStore(data.PathOf("notifications.json"), log)),
+                DataFolder = data.Root,
+            };
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new StartFailure($"Kolvane cannot use its data folder: {error.Message}", error);
+        }
+    }
+
+    private static Picture LoadIcon()
+    {
+        var icon = Picture.Load("icons/ball");
+        // Asking for its size is what parses it.
+        _ = icon.Size;
+        return icon;
+    }
+
+    private static TimeSpan TimeSinceLaunch()
+    {
+        using var process = Process.GetCurrentProcess();
+        return DateTime.Now - process.StartTime;
+    }
+}

@@ -1,0 +1,73 @@
+using Kolvane.Desktop.Window;
+using Kolvane.Engine.Drawing;
+using Kolvane.Engine.Scenes;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Kolvane.Desktop.Render;
+
+/// <summary>Draws a world with the current OpenGL context: the 3D view, and the interface over it.</summary>
+public sealed class FrameRenderer : IDisposable
+{
+    private const int StencilBits = 8;
+
+    private readonly GRGlInterface functions;
+    private readonly GRContext skia;
+    private readonly Painter painter = new();
+    private (uint Framebuffer, int Width, int Height) target;
+    private SKSurface? surface;
+
+    public FrameRenderer()
+    {
+        // GLX answers for any name, and Skia would go on to call the EGL functions that it believes it has found.
+        functions = GRGlInterface.CreateOpenGl(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindFunction(name)
+        );
+        skia = GRContext.CreateGl(functions) ?? throw new StartFailure("Kolvane cannot draw with this OpenGL driver.");
+    }
+
+    public GL Gl { get; } = GL.GetApi(GameWindow.FindFunction);
+
+    /// <param name="framebuffer">Has a depth and a stencil buffer; 0 is the window's.</param>
+    public void Draw(World world, uint framebuffer, int width, int height)
+    {
+        Clear(framebuffer, width, height);
+
+        skia.ResetContext();
+        world.Screen.Draw(painter, SurfaceOver(framebuffer, width, height).Canvas);
+        skia.Flush();
+    }
+
+    public void Dispose()
+    {
+        painter.Dispose();
+        surface?.Dispose();
+        // Pictures that outlive the renderer must not reach for a context that has gone.
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        functions.Dispose();
+        Gl.Dispose();
+    }
+
+    private void Clear(uint framebuffer, int width, int height)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.Viewport(0, 0, (uint)width, (uint)height);
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.ColorMask(true, true, true, true);
+        Gl.DepthMask(true);
+        Gl.ClearColor(0, 0, 0, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    private SKSurface SurfaceOver(uint framebuffer, int width, int height)
+    {
+        if (surface is not null && target == (framebuffer, width, height))
+            return surface;
+        surface?.Dispose();
+        target = (framebuffer, width, height);
+        var format = new GRGlFramebufferInfo(framebuffer, SKColorType.Rgba8888.ToGlSizedFormat());
+        using var backend = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, format);
+        return surface = SKSurface.Create(skia, backend, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

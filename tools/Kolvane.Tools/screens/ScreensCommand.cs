@@ -1,0 +1,32 @@
+using Kolvane.Desktop.Render;
+
+namespace Kolvane.Tools.Screens;
+
+internal sealed class ScreensCommand : ICommand
+{
+    public string Usage =>
+        "screens DIR [--only TOUR[,TOUR]] [--size WxH]   writes and checks a picture of every screen";
+
+    public int Run(Arguments arguments)
+    {
+        var tours = Discovery.All<ITour>("Tour");
+        var names = arguments.Option("--only")?.ToLowerInvariant().Split(',') ?? [.. tours.Keys];
+        var (width, height) = arguments.Size();
+        var folder = arguments.Word("DIR");
+        arguments.EnsureAllTaken();
+        if (names.FirstOrDefault(name => !tours.ContainsKey(name)) is { } unknown)
+            throw new UsageError($"There is no tour '{unknown}', only {string.Join(", ", tours.Keys)}.");
+
+        Directory.CreateDirectory(folder);
+        using var view = new OffscreenView(width, height);
+        var faults = 0;
+        foreach (var name in names)
+        {
+            var studio = new Studio(view, folder, name);
+            studio.Play(tours[name]);
+            Console.WriteLine($"{name}: {studio.Shots} pictures, {studio.Faults} faults");
+            faults += studio.Faults;
+        }
+        return faults == 0 ? 0 : 1;
+    }
+}

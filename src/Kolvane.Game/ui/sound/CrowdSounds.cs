@@ -27,10 +27,11 @@ internal static class CrowdSounds
         {
             var (at, length) = (dice.Range(0, i < 30 ? 0.3f : 1.6f), dice.Range(1.6f, 3));
             var leap = Curve((0, 0.75f), (0.3f, 1.05f), (length * 0.6f, 1), (length, 0.75f));
-            track.Shout(dice, i % 3 == 0 ? Eh : Ah, at, length, dice.Range(190f, 440f), leap, 0.11f);
+            track.Shout(dice, i % 3 == 0 ? Eh : Ah, at, length, dice.Range(190f, 440f), leap, 0.15f);
         }
-        for (var i = 0; i < 260; i++)
-            track.Clap(dice, dice.Range(0.7f, seconds), 0.3f);
+        var applause = Curve((0, 0), (2, 0.7f), (seconds, 0));
+        for (var at = 0.5f; at < seconds; at += dice.Range(0, 0.02f))
+            track.Clap(dice, at, applause(at));
         return track.Reverberate(1.6f, 0.5f).Master(0.9f);
     }
 
@@ -45,7 +46,7 @@ internal static class CrowdSounds
         {
             var length = dice.Range(1.3f, 1.8f);
             var sigh = Curve((0, 0.8f), (0.4f, 1.2f), (length, 0.68f));
-            track.Shout(dice, Oh, dice.Range(0, 0.2f), length, dice.Range(150f, 310f), sigh, 0.12f);
+            track.Shout(dice, Oh, dice.Range(0, 0.2f), length, dice.Range(150f, 310f), sigh, 0.16f);
         }
         return track.Reverberate(1.4f, 0.5f).Master(0.8f);
     }
@@ -63,14 +64,14 @@ internal static class CrowdSounds
         {
             var length = dice.Range(0.3f, 1.2f);
             var call = Curve((0, dice.Range(0.85f, 1.2f)), (length, dice.Range(0.8f, 1.1f)));
-            track.Shout(dice, dice.Pick(Vowels), dice.Range(0, seconds), length, dice.Range(120f, 300f), call, 0.07f);
+            track.Shout(dice, dice.Pick(Vowels), dice.Range(0, seconds), length, dice.Range(120f, 300f), call, 0.1f);
         }
         for (var bar = 1; bar <= 4; bar++)
             foreach (var at in DrumBeats.Select(count => (bar * 4 + count) * beat))
             {
                 track.Add(at, 0.4f, Sine(Glide(130, 72, 0.06f)).Struck(0.4f), 0.2f, pan: -0.4f);
                 for (var hand = 0; hand < 12; hand++)
-                    track.Clap(dice, at + dice.Range(0, 0.06f), 0.16f);
+                    track.Clap(dice, at + dice.Range(0, 0.06f), 0.4f);
             }
         return track.Reverberate(1.8f, 0.6f).Master(0.25f);
     }

@@ -52,7 +52,7 @@ internal static class PitchSounds
         private Track Thud(float hertz, float seconds, float slap) =>
             track
                 .Add(0, seconds, Sine(Glide(hertz * 3.2f, hertz, 0.05f)).Struck(seconds).Saturate(1.8f))
-                .Add(0, seconds, Noise(1).BandPass(330, 1.2f).Struck(seconds * 0.6f), 4)
+                .Add(0, seconds, Noise(1).BandPass(330, 1.2f).Struck(seconds * 0.7f), 7)
                 .Add(0, 0.06f, Noise(2).BandPass(1500, 0.7f).LowPass(4500).Struck(0.045f), slap)
                 .Add(0, 0.1f, Sine(1040).Plus(Sine(1670), 0.5f).Struck(0.09f), 0.05f * slap);
 

@@ -28,4 +28,6 @@ public static class SoundClips
         new("Goal", CrowdSounds.Roar),
         new("AlmostGoal", CrowdSounds.Gasp),
     ];
+
+    public static IReadOnlyList<AudioClip> All { get; } = [City, Stadium, PackOpening, PackTearing, .. Audios];
 }

@@ -46,7 +46,7 @@ public sealed class SoundManager : Node
         Publish(this);
         if (World.Services.Store.GetInt(SettingKey) == 0)
             SoundOn = true;
-        foreach (var clip in Sounds.Values)
+        foreach (var clip in SoundClips.All)
             World.Mixer.Preload(clip);
     }
 }

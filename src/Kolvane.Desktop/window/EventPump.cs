@@ -31,8 +31,6 @@ internal sealed unsafe class EventPump(GameWindow window, InputSystem input)
         [SDL_SCANCODE_V] = Key.V,
     };
 
-    private readonly Dictionary<long, Vector2> pressed = [];
-
     public bool CloseRequested { get; private set; }
 
     /// <summary>Posts everything that has happened since the last call.</summary>
@@ -42,10 +40,8 @@ internal sealed unsafe class EventPump(GameWindow window, InputSystem input)
         while (SDL_PollEvent(&happening))
             if (happening.Type == SDL_EVENT_QUIT)
                 CloseRequested = true;
-            else if (happening.Type == SDL_EVENT_WINDOW_FOCUS_LOST)
-                ReleasePointers();
             else if (Translate(happening) is { } translated)
-                Post(translated);
+                input.Post(translated);
     }
 
     private InputEvent? Translate(SDL_Event e) =>
@@ -66,10 +62,9 @@ internal sealed unsafe class EventPump(GameWindow window, InputSystem input)
             ),
             SDL_EVENT_FINGER_DOWN => new PointerDown((long)e.tfinger.fingerID, Pixel(e.tfinger)),
             SDL_EVENT_FINGER_MOTION => new PointerMove((long)e.tfinger.fingerID, Pixel(e.tfinger)),
-            SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => new PointerUp(
-                (long)e.tfinger.fingerID,
-                Pixel(e.tfinger)
-            ),
+            SDL_EVENT_FINGER_UP => new PointerUp((long)e.tfinger.fingerID, Pixel(e.tfinger)),
+            // SDL releases the held keys by itself when the focus goes.
+            SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EVENT_FINGER_CANCELED => new PointersLost(),
             SDL_EVENT_KEY_DOWN when Keys.TryGetValue(e.key.scancode, out var key) => new KeyDown(
                 key,
                 HasControl(e.key.mod)
@@ -78,25 +73,6 @@ internal sealed unsafe class EventPump(GameWindow window, InputSystem input)
             SDL_EVENT_TEXT_INPUT when e.text.GetText() is { } text => new TextTyped(text),
             _ => null,
         };
-
-    private void Post(InputEvent happening)
-    {
-        if (happening is PointerDown down)
-            pressed[down.Id] = down.Pixel;
-        else if (happening is PointerMove move && pressed.ContainsKey(move.Id))
-            pressed[move.Id] = move.Pixel;
-        else if (happening is PointerUp up)
-            pressed.Remove(up.Id);
-        input.Post(happening);
-    }
-
-    /// <summary>Their release may go to another window. SDL does the same for held keys by itself.</summary>
-    private void ReleasePointers()
-    {
-        foreach (var (id, pixel) in pressed)
-            input.Post(new PointerUp(id, pixel));
-        pressed.Clear();
-    }
 
     private Vector2 Pixel(float x, float y) => new Vector2(x, y) * window.PixelDensity;
 

@@ -10,6 +10,9 @@ public sealed record PointerMove(long Id, Vector2 Pixel) : InputEvent;
 
 public sealed record PointerUp(long Id, Vector2 Pixel) : InputEvent;
 
+/// <summary>The window lost the mouse and the fingers: their presses end without counting as taps.</summary>
+public sealed record PointersLost : InputEvent;
+
 /// <param name="Notches">Positive when the wheel turns away from the player.</param>
 public sealed record WheelTurn(Vector2 Pixel, float Notches) : InputEvent;
 

@@ -89,6 +89,9 @@ public sealed class InputSystem(Screen screen, Clock clock)
             case PointerUp up:
                 Release(up.Id, Track(up.Id, up.Pixel));
                 break;
+            case PointersLost:
+                CancelTouches();
+                break;
             case WheelTurn wheel:
                 Bubble(screen.HitTest(Track(Pointer.Mouse, wheel.Pixel)), element => element.OnWheel(wheel.Notches));
                 break;
@@ -160,14 +163,25 @@ public sealed class InputSystem(Screen screen, Clock clock)
             pointer.Holder?.OnPointerCancel(pointer);
     }
 
+    private void CancelTouches()
+    {
+        var lost = touches.ToArray();
+        touches.Clear();
+        foreach (var pointer in lost)
+            pointer.Holder?.OnPointerCancel(pointer);
+    }
+
     private void UpdateHover()
     {
         var hit = mouseSeen ? screen.HitTest(PointerPosition) : null;
-        if (hit == Hovered)
-            return;
-        Hovered?.OnHover(false);
-        Hovered = hit;
-        hit?.OnHover(true);
+        if (hit != Hovered)
+            MoveHover(Hovered, Hovered = hit);
+    }
+
+    private static void MoveHover(Element? from, Element? to)
+    {
+        World.Current.Guard(() => from?.OnHover(false));
+        World.Current.Guard(() => to?.OnHover(true));
     }
 
     private Pointer? Touch(long id)

@@ -15,6 +15,7 @@ public sealed class KeyValueStore
     private readonly JsonObject values = [];
     private Task saving = Task.CompletedTask;
     private bool changed;
+    private bool lastSaveFailed;
 
     /// <summary>A store that lives in memory only.</summary>
     public KeyValueStore() { }
@@ -49,7 +50,8 @@ public sealed class KeyValueStore
 
     public void SetInt(string key, int value) => Set(key, value);
 
-    public void SetFloat(string key, float value) => Set(key, value);
+    /// <summary>JSON has no infinity and no NaN; they are kept as zero.</summary>
+    public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : 0f);
 
     public void SetString(string key, string value) => Set(key, value);
 
@@ -72,6 +74,7 @@ public sealed class KeyValueStore
     public void Flush()
     {
         saving.Wait();
+        changed |= lastSaveFailed;
         SaveChanges();
         saving.Wait();
     }
@@ -87,7 +90,7 @@ public sealed class KeyValueStore
 
     private void BeginSaving(string file)
     {
-        changed = false;
+        changed = lastSaveFailed = false;
         var content = JsonSerializer.SerializeToUtf8Bytes(values);
         saving = Task.Run(() =>
         {
@@ -97,6 +100,7 @@ public sealed class KeyValueStore
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
+                lastSaveFailed = true;
                 log?.LogError(error, "Could not save {Path}", file);
             }
         });

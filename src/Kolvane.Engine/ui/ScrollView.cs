@@ -111,8 +111,10 @@ public class ScrollView : Element
 
     protected internal override bool ClaimsDrag(Pointer pointer)
     {
+        var travel = Vector2.Abs(pointer.Position - pointer.Start);
+        var suitsOuterView = travel[1 - axis] > travel[axis] && Ancestor<ScrollView>()?.axis == 1 - axis;
         dragSpeed = 0;
-        return dragging = MaxScroll > 0;
+        return dragging = MaxScroll > 0 && !suitsOuterView;
     }
 
     protected internal override void OnPointerMove(Pointer pointer)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kolvane.Engine.Text;
 using SkiaSharp;
 

@@ -1,0 +1,15 @@
+global using System.Numerics;
+global using Kolvane.Engine.Drawing;
+global using Kolvane.Engine.Input;
+global using Kolvane.Engine.Scenes;
+global using Kolvane.Engine.Space;
+global using Kolvane.Engine.Text;
+global using Kolvane.Engine.Timing;
+global using Kolvane.Engine.Ui;
+global using Kolvane.Game.Core.Network;
+global using Kolvane.Game.Core.State;
+global using Kolvane.Game.Ui;
+global using Kolvane.Game.Ui.Art;
+global using Kolvane.Game.Ui.Kit;
+global using Kolvane.Game.Ui.Popups;
+global using SkiaSharp;

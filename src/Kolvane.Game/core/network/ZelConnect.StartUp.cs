@@ -1,0 +1,103 @@
+using System.Globalization;
+using Kolvane.Game.Core.StartUp;
+
+namespace Kolvane.Game.Core.Network;
+
+// The handshake: is this device known, register it if not, load the club and the settings, pass the gates.
+public sealed partial class ZelConnect
+{
+    private const float HandshakeDelay = 0.8f;
+
+    private readonly Store store;
+
+    /// <summary>The club and the settings are loaded, and nothing stands in the way of the home scene.</summary>
+    public event Action? ReadyForHome;
+
+    /// <summary>The name of the store that this build is published in.</summary>
+    public string storeText => store.ToString();
+
+    /// <summary>Where the install came from, as sent at registration.</summary>
+    public string source { get; init; } = "none";
+
+    /// <summary>A flag that is sent at registration.</summary>
+    public string toot { get; init; } = "false";
+
+    /// <summary>The front door of the game's own adverts, which is enabled once the gates are passed.</summary>
+    public Behaviour? ZelAd { get; init; }
+
+    public void GetSetting()
+    {
+        var device = World.Services.Device;
+        var form = new Form("fsett")
+            .With("uu", ZelPrefs.instace.GetInt("uid"))
+            .With("ver", GameSettings.Version)
+            .With("ptk", ZelPlayerPrefs.Plain.GetString("ptk"))
+            .With("stor", storeText)
+            .With("dev", $"{device.Model}+{device.OperatingSystem}");
+        POST(form, OnSettings, loading: true);
+    }
+
+    protected override void Awake()
+    {
+        Publish(this);
+        var english = CultureInfo.GetCultureInfo("en-US");
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = english;
+    }
+
+    protected override void Start() => CheckInternet(() => After(HandshakeDelay, iStart));
+
+    private void iStart()
+    {
+        POST(new Form("fcheck").WithDevice(), OnDeviceChecked, loading: true);
+        Every(1, TimeC, first: 1);
+    }
+
+    private void OnDeviceChecked(Json reply)
+    {
+        if (!reply.Is("0"))
+        {
+            SplashManager.instace.SetText("در حال دریافت اطلاعات ...");
+            SplashSyncUser();
+            return;
+        }
+
+        var form = new Form("nwfregister")
+            .WithDevice()
+            .With("ver", GameSettings.Version)
+            .With("toot", toot)
+            .With("store", storeText)
+            .With("source", source)
+            .With("net", Network.Reachability.ToString());
+        POST(form, _ => SplashSyncUser(), loading: true);
+        SplashManager.instace.SetText("در حال ثبت نام ...");
+    }
+
+    private void OnSettings(Json reply)
+    {
+        if (reply.IsNull)
+            return;
+        ReplyKeys.Store(ReplyKeys.Settings, reply);
+
+        var prefs = ZelPrefs.instace;
+        if (reply["main"].Int == 1)
+            ZelPlugins.instace.ShowMaintainPopup();
+        else if (reply["ver"].Text != GameSettings.Version && prefs.GetInt("forceup") == 1)
+            ZelPlugins.instace.ShowUpdatePopup();
+        else if (prefs.GetInt("ban") == 1)
+            SplashManager.instace.BAN.Active = true;
+        else
+            LogIn();
+    }
+
+    private void LogIn()
+    {
+        if (ZelPrefs.instace.GetInt("uid") < 1)
+            SplashSyncUser();
+        else if (ZelPrefs.ServerTime > 0)
+            ReadyForHome?.Invoke();
+
+        ZelAd?.Enabled = true;
+        ZelBI.instace.Bi_ON();
+        ZelBI.instace.Send_Trace("Login");
+    }
+}

@@ -1,0 +1,67 @@
+using Kolvane.Game.Ui.Effects;
+
+namespace Kolvane.Game.Core.StartUp;
+
+public sealed partial class SplashManager
+{
+    private readonly Label LoadingText;
+    private readonly Element CheckingBT;
+
+    public SplashManager()
+        : base("Splash", Layers.Page)
+    {
+        Children =
+        [
+            new Image(Picture.Load("brand/splash")) { Both = Length.Fill, Fit = ImageFit.Cover },
+            Guide("guides/coach-female", Engine.Ui.Anchor.BottomLeft),
+            Guide("guides/coach-male", Engine.Ui.Anchor.BottomRight),
+            new Wordmark { Margin = new(Bottom: 250) },
+            new Pill
+            {
+                Anchor = Engine.Ui.Anchor.Bottom,
+                Margin = new(Bottom: 40),
+                Padding = Insets.Sides(22, 10),
+                Gap = Theme.Gap,
+                Children =
+                [
+                    new Loading(34),
+                    LoadingText = new Heading(ZelPlugins.Farsi("در حال اتصال ..."), 20) { Color = Theme.White },
+                ],
+            },
+            CheckingBT = new GameButton(Theme.Navigate, "کد پیگیری", Checkin, "support")
+            {
+                Name = "CheckIn",
+                Active = false,
+                Anchor = Engine.Ui.Anchor.TopLeft,
+                Margin = Theme.Margin,
+            },
+            new Lettering(GameSettings.Version, 16) { Anchor = Engine.Ui.Anchor.TopRight, Margin = Theme.Margin },
+            BAN = new Box
+            {
+                Name = "Ban",
+                Active = false,
+                Both = Length.Fill,
+                Fill = Theme.Dim,
+                Children =
+                [
+                    new Notice(
+                        "حساب مسدود شده",
+                        "ban",
+                        new BodyText("این باشگاه به دلیل زیر پا گذاشتن قوانین بازی مسدود شده است.")
+                    ),
+                ],
+            },
+        ];
+    }
+
+    /// <summary>The ban screen.</summary>
+    public Element BAN { get; }
+
+    private static Image Guide(string picture, Anchor corner) =>
+        new(Picture.Load(picture))
+        {
+            Height = 430,
+            Anchor = corner,
+            Margin = Insets.Sides(40),
+        };
+}

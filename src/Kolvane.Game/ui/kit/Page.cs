@@ -1,0 +1,48 @@
+namespace Kolvane.Game.Ui.Kit;
+
+/// <summary>A screen that fills the window: a bar with the back button and the title on its right, and a body.</summary>
+public sealed class Page : Element
+{
+    private const float BarHeight = 74;
+
+    public Page(string title, Action back, Brush? fade = null)
+    {
+        Both = Length.Fill;
+        Title = new Lettering(title, 30);
+        Back = new IconButton(Theme.Prize, "back", back) { Name = "Back", Width = 62 };
+        Bar = new Row
+        {
+            Both = Length.Fill,
+            Gap = Theme.Gap,
+            Padding = Insets.Sides(Theme.Margin),
+            Children = [Back, Title, new Spacer()],
+        };
+        Body = new Element { Both = Length.Fill, Padding = Theme.Margin };
+        var bar = new Box
+        {
+            Width = Length.Fill,
+            Height = BarHeight,
+            Fill = Theme.Ink.WithOpacity(0.5f),
+            Cached = true,
+            Children = [Bar],
+        };
+        var rule = new Box { Width = Length.Fill, Height = 2, Fill = Theme.Gloss };
+        Children = [new Backdrop(fade), new Column { Both = Length.Fill, Children = [bar, rule, Body] }];
+    }
+
+    public Label Title { get; }
+    public GameButton Back { get; }
+    public Row Bar { get; }
+    public Element Body { get; }
+
+    /// <summary>What stands at the left end of the bar, such as balances; the last lies furthest left.</summary>
+    public IReadOnlyList<Node> Tools
+    {
+        init => Bar.AddRange(value);
+    }
+
+    public IReadOnlyList<Node> Content
+    {
+        init => Body.AddRange(value);
+    }
+}

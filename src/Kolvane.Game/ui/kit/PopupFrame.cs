@@ -1,0 +1,55 @@
+namespace Kolvane.Game.Ui.Kit;
+
+/// <summary>
+/// A popup's window: a blue header with its title and close button, a gold rule, and its <see cref="Content"/> in a
+/// column. It is as high as the content unless given a height.
+/// </summary>
+public class PopupFrame : Panel
+{
+    private const float HeaderHeight = 62;
+
+    /// <param name="close">Null for a popup that has no close button.</param>
+    public PopupFrame(string title, float width, Action? close)
+    {
+        (Width, Fill, Padding, Cached) = (width, Theme.White, 2, true);
+        Title = new Lettering(title) { Margin = Insets.Sides(60) };
+        Header = new Box
+        {
+            Width = Length.Fill,
+            Height = HeaderHeight,
+            Fill = Theme.Header,
+            Corners = Corners.Top(Theme.PanelRadius - 2),
+            Padding = Insets.Sides(10),
+            Children = [Gloss(), Title],
+        };
+        if (close is not null)
+            Header.Add(new IconButton(Theme.Danger, "close", close, 46) { Name = "Close", Anchor = Engine.Ui.Anchor.Left });
+        Body = new Column { Both = Length.Fill, Padding = Theme.Padding, Gap = Theme.Gap };
+        var rule = new Box { Width = Length.Fill, Height = 4, Fill = Theme.Gold };
+        Children = [new Column { Both = Length.Fill, Children = [Header, rule, Body] }];
+    }
+
+    public Label Title { get; }
+
+    /// <summary>Its right end is free for a help button or a balance.</summary>
+    public Box Header { get; }
+
+    public Column Body { get; }
+
+    public IReadOnlyList<Node> Content
+    {
+        init => Body.AddRange(value);
+    }
+
+    private static Box Gloss() =>
+        new()
+        {
+            Floats = true,
+            Anchor = Engine.Ui.Anchor.Top,
+            Width = Length.Fill,
+            Height = 22,
+            Margin = new Insets(8, 5, 8),
+            Corners = Corners.Pill,
+            Fill = Theme.White.WithOpacity(0.16f),
+        };
+}

@@ -1,0 +1,97 @@
+namespace Kolvane.Game.Ui.Popups;
+
+/// <summary>Whether a toast brings good news, bad news or just news.</summary>
+public enum Tone
+{
+    Plain,
+    Good,
+    Bad,
+}
+
+/// <summary>A message that shows for a few seconds and takes no input.</summary>
+public sealed class ZelToast : Pill
+{
+    private const float FadeSeconds = 0.3f;
+
+    private static readonly (string Icon, SKColor Rim)[] Tones =
+    [
+        ("info", Theme.Navigate.Top),
+        ("done", Theme.Go.Top),
+        ("cancel", Theme.Danger.Top),
+    ];
+
+    public ZelToast(Tone tone)
+    {
+        Scale = new Vector2(0.8f);
+        Corners = 28;
+        Stroke = new Stroke(Tones[(int)tone].Rim, 2.5f);
+        Shadow = Theme.PanelShadow;
+        Padding = new Insets(Left: 26, Top: 9, Right: 10, Bottom: 9);
+        Gap = Theme.Gap;
+        Cached = true;
+        Line.AddRange([new Icon(Tones[(int)tone].Icon, 38), matn]);
+    }
+
+    public Label matn { get; } = new BodyText { FontSize = 20, Color = Theme.White };
+
+    /// <summary>Seconds that it stays.</summary>
+    public int time { get; set; } = Toast.Seconds;
+
+    public void Startoast()
+    {
+        this.ScaleTo(1, 1).Eased(Ease.OutQuad);
+        After(time, Exit);
+        ZelPlugins.instace.Signal(PopupSignal.ToastShown);
+    }
+
+    public void Exit() => this.FadeTo(0, FadeSeconds).OnComplete(Destroy);
+}
+
+/// <summary>The two-second toasts of the screens.</summary>
+public static class Toast
+{
+    public const int Seconds = 2;
+
+    public static void Plain(string text) => ZelPlugins.instace.ShowToast(text, Seconds);
+
+    public static void Good(string text) => ZelPlugins.instace.ShowToast(text, Seconds, Tone.Good);
+
+    public static void Bad(string text) => ZelPlugins.instace.ShowToast(text, Seconds, Tone.Bad);
+
+    extension(ZelPlugins plugins)
+    {
+        public void ShowToast(string text, int seconds, Tone tone = Tone.Plain)
+        {
+            if (World.Current.Screen.FindCanvas(Layers.OverAllCanvas) is not { } canvas)
+                return;
+            var stack = canvas.Children.OfType<ToastStack>().FirstOrDefault() ?? canvas.Add(new ToastStack());
+            var toast = new ZelToast(tone) { time = seconds, matn = { Text = ZelPlugins.Farsi(text) } };
+            stack.Push(toast);
+            toast.Startoast();
+        }
+    }
+}
+
+/// <summary>Keeps toasts that show together from covering one another.</summary>
+internal sealed class ToastStack : Column
+{
+    private const int MostAtOnce = 3;
+
+    public ToastStack()
+    {
+        Anchor = Engine.Ui.Anchor.Top;
+        Width = 860;
+        Margin = new Insets(Top: 92);
+        Gap = Theme.SmallGap;
+    }
+
+    /// <summary>The new toast takes the place of one that says the same, and of the oldest when there are too many.</summary>
+    public void Push(ZelToast toast)
+    {
+        var shown = Children.OfType<ZelToast>().ToList();
+        foreach (var old in shown.Where((old, i) => old.matn.Text == toast.matn.Text || i <= shown.Count - MostAtOnce))
+            old.Destroy();
+        Add(toast);
+        BringToFront();
+    }
+}

@@ -96,7 +96,7 @@ internal static class DesktopGame
 
     private static Picture LoadIcon()
     {
-        var icon = Picture.Load("icons/ball");
+        var icon = Picture.Load("brand/emblem");
         // Asking for its size is what parses it.
         _ = icon.Size;
         return icon;

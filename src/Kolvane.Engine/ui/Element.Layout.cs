@@ -39,14 +39,14 @@ public partial class Element
     }
 
     /// <summary>Where in its parent the element sits. Unless set, the parent decides; a plain one centres it.</summary>
-    public Anchor? Anchor
+    public Anchor Anchor
     {
         get;
         set => Resize(ref field, value);
     }
 
     /// <summary>The element's own point that lies on the anchor; the same as the anchor unless set.</summary>
-    public Anchor? Origin
+    public Anchor Origin
     {
         get;
         set => Resize(ref field, value);
@@ -87,8 +87,8 @@ public partial class Element
     {
         var room = Vector2.Max(slotSize - Margin.Total, Vector2.Zero);
         var size = new Vector2(Width.Fills ? room.X : measured.X, Height.Fills ? room.Y : measured.Y);
-        var anchor = Anchor ?? fallback;
-        Place = slotPlace + Margin.TopLeft + anchor.In(room) - (Origin ?? anchor).In(size);
+        var anchor = Anchor.Or(fallback);
+        Place = slotPlace + Margin.TopLeft + anchor.In(room) - Origin.Or(anchor).In(size);
         if (!needsArrange && size == Size)
             return;
 
@@ -99,7 +99,7 @@ public partial class Element
             if (Children[i] is Element { Active: true, Floats: true } floating)
             {
                 floating.Measure(floating.FloatingRoom(size));
-                floating.Arrange(Vector2.Zero, size, Ui.Anchor.Center);
+                floating.Arrange(Vector2.Zero, size, Anchor.Center);
             }
     }
 
@@ -121,7 +121,7 @@ public partial class Element
     protected virtual void ArrangeContent(Vector2 place, Vector2 size)
     {
         for (var i = 0; i < Children.Count; i++)
-            LaidOut(i)?.Arrange(place, size, Ui.Anchor.Center);
+            LaidOut(i)?.Arrange(place, size, Anchor.Center);
     }
 
     protected override void OnChildrenChanged() => Relayout();

@@ -33,7 +33,7 @@ public partial class Element : Node
     {
         get;
         set => Repose(ref field, value);
-    } = Ui.Anchor.Center;
+    } = Anchor.Center;
 
     /// <summary>Presses stop here instead of reaching what lies behind.</summary>
     public bool BlocksPointer { get; set; }

@@ -1,7 +1,7 @@
 namespace Kolvane.Engine.Ui;
 
 /// <summary>Cells of one size in rows, filled from the top right. With a set or filling width they share it evenly.</summary>
-public class Grid(int columns) : Element
+public class Grid(int columns) : Box
 {
     private Vector2 cell;
 
@@ -32,7 +32,7 @@ public class Grid(int columns) : Element
             if (LaidOut(i) is { } child)
             {
                 var at = new Vector2(columns - 1 - index % columns, index / columns);
-                child.Arrange(place + at * (slot + new Vector2(Gap)), slot, Ui.Anchor.Center);
+                child.Arrange(place + at * (slot + new Vector2(Gap)), slot, Anchor.Center);
                 index++;
             }
     }

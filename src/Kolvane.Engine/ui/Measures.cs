@@ -29,6 +29,9 @@ public readonly record struct Insets(float Left = 0, float Top = 0, float Right 
 /// <summary>A point of a box, as shares of its width and height from the top left.</summary>
 public readonly record struct Anchor(float X, float Y)
 {
+    /// <summary>False only in the default value, which leaves the choice to another.</summary>
+    private readonly bool isSet = true;
+
     public static Anchor TopLeft => new(0, 0);
     public static Anchor Top => new(0.5f, 0);
     public static Anchor TopRight => new(1, 0);
@@ -41,4 +44,6 @@ public readonly record struct Anchor(float X, float Y)
 
     /// <summary>Where this point lies in a box of the given size.</summary>
     public Vector2 In(Vector2 size) => new(X * size.X, Y * size.Y);
+
+    internal Anchor Or(Anchor fallback) => isSet ? this : fallback;
 }

@@ -166,7 +166,7 @@ public class RecyclingList<TRecord, TRow>(Func<TRow> makeRow, Action<TRow, TReco
     {
         public Slot(TRow row)
         {
-            (Floats, Width, Anchor) = (true, Length.Fill, Ui.Anchor.Top);
+            (Floats, Width, Anchor) = (true, Length.Fill, Anchor.Top);
             Row = Add(row);
         }
 

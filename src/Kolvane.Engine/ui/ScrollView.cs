@@ -74,7 +74,7 @@ public class ScrollView : Element
         Content.Arrange(
             axis == 0 ? place with { X = place.X - MaxScroll } : place,
             slot,
-            axis == 0 ? Ui.Anchor.Right : Ui.Anchor.Top
+            axis == 0 ? Anchor.Right : Anchor.Top
         );
         goal = Math.Min(goal, MaxScroll);
         Show(shown);

@@ -1,7 +1,7 @@
 namespace Kolvane.Engine.Ui;
 
 /// <summary>Lays its children out one after another. Those that fill share the room that the others leave.</summary>
-public abstract class Stack(int axis, Anchor align) : Element
+public abstract class Stack(int axis, Anchor align) : Box
 {
     public float Gap
     {
@@ -79,7 +79,7 @@ public abstract class Stack(int axis, Anchor align) : Element
 }
 
 /// <summary>Children side by side, the first on the right.</summary>
-public class Row() : Stack(axis: 0, Ui.Anchor.Right)
+public class Row() : Stack(axis: 0, Anchor.Right)
 {
     /// <summary>For what reads from the left: scores, clocks, keys.</summary>
     public bool LeftToRight { get; init; }
@@ -88,7 +88,7 @@ public class Row() : Stack(axis: 0, Ui.Anchor.Right)
 }
 
 /// <summary>Children from the top down.</summary>
-public class Column() : Stack(axis: 1, Ui.Anchor.Top)
+public class Column() : Stack(axis: 1, Anchor.Top)
 {
     protected override bool Backwards => false;
 }

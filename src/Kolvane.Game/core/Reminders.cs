@@ -12,7 +12,9 @@ public sealed class Reminders : Node
 
     /// <summary>Takes the place of any pending reminder with the same id.</summary>
     public static void Schedule(int id, TimeSpan delay, string title, string text) =>
-        Notifications.Schedule(new Notification(id, CurrentMillis.LocalNow + delay, title, text, "0099FFFF", "message"));
+        Notifications.Schedule(
+            new Notification(id, CurrentMillis.LocalNow + delay, title, text, "0099FFFF", "message")
+        );
 
     public static void Cancel(int id) => Notifications.Cancel(id);
 

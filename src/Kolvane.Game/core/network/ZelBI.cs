@@ -21,7 +21,10 @@ public sealed class ZelBI : Node
         if (!on)
             return;
         var prefs = ZelPrefs.instace;
-        var form = new Form().With("i", prefs.GetInt("uid")).With("s", prefs.GetString("ses") ?? "100001").With("d", data);
+        var form = new Form()
+            .With("i", prefs.GetInt("uid"))
+            .With("s", prefs.GetString("ses") ?? "100001")
+            .With("d", data);
         _ = World.Services.Network.Post(BI_URL, form.Fields);
     }
 

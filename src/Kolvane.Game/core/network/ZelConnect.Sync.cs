@@ -41,7 +41,8 @@ public sealed partial class ZelConnect
         );
 
     /// <summary>Reports the task chain's step.</summary>
-    public void SetTask(string step) => POST(new Form("tasks").WithDevice().With("step", step), _ => { }, loading: false);
+    public void SetTask(string step) =>
+        POST(new Form("tasks").WithDevice().With("step", step), _ => { }, loading: false);
 
     public void Coinm(int val) => POST(new Form("fcoinm").With("val", val).WithDevice(), _ => { }, loading: true);
 

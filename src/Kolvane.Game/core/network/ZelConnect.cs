@@ -68,7 +68,8 @@ public sealed partial class ZelConnect : Node
     }
 
     /// <summary>Posts to the main script.</summary>
-    public void POST(Form form, Action<Json> callback, bool loading) => Begin(new Request(null, form, callback), loading);
+    public void POST(Form form, Action<Json> callback, bool loading) =>
+        Begin(new Request(null, form, callback), loading);
 
     /// <summary>Posts to another script: chat, ranking, check-in or adverts.</summary>
     public void POST2(string url, Form form, Action<Json> callback, bool loading) =>

@@ -13,12 +13,12 @@ public sealed partial class SplashManager
         Children =
         [
             new Image(Picture.Load("brand/splash")) { Both = Length.Fill, Fit = ImageFit.Cover },
-            Guide("guides/coach-female", Engine.Ui.Anchor.BottomLeft),
-            Guide("guides/coach-male", Engine.Ui.Anchor.BottomRight),
+            Guide("guides/coach-female", Anchor.BottomLeft),
+            Guide("guides/coach-male", Anchor.BottomRight),
             new Wordmark { Margin = new(Bottom: 250) },
             new Pill
             {
-                Anchor = Engine.Ui.Anchor.Bottom,
+                Anchor = Anchor.Bottom,
                 Margin = new(Bottom: 40),
                 Padding = Insets.Sides(22, 10),
                 Gap = Theme.Gap,
@@ -32,10 +32,10 @@ public sealed partial class SplashManager
             {
                 Name = "CheckIn",
                 Active = false,
-                Anchor = Engine.Ui.Anchor.TopLeft,
+                Anchor = Anchor.TopLeft,
                 Margin = Theme.Margin,
             },
-            new Lettering(GameSettings.Version, 16) { Anchor = Engine.Ui.Anchor.TopRight, Margin = Theme.Margin },
+            new OutlinedText(GameSettings.Version, 16) { Anchor = Anchor.TopRight, Margin = Theme.Margin },
             BAN = new Box
             {
                 Name = "Ban",

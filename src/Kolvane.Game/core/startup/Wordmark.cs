@@ -4,10 +4,9 @@ namespace Kolvane.Game.Core.StartUp;
 public sealed class Wordmark : Column
 {
     public Wordmark() =>
-        Children =
-        [
+        Children = [
             new Image(Picture.Load("brand/emblem"), 230),
-            new Lettering("KOLVANE", 84) { Color = Theme.Gold, Margin = new(Top: -26) },
+            new OutlinedText("KOLVANE", 84) { Color = Theme.Gold, Margin = new(Top: -26) },
             new Pill
             {
                 Margin = new(Top: -14),

@@ -71,7 +71,8 @@ public static class ZelPlayerPrefs
         return index >= 0 && index < keys.Length && Plain.GetString(key + DigestSuffix) == Digest(type, index, value);
     }
 
-    private static string Digest(string type, int index, string value) => Md5($"{type}_{privateKey}_{keys[index]}_{value}");
+    private static string Digest(string type, int index, string value) =>
+        Md5($"{type}_{privateKey}_{keys[index]}_{value}");
 
     private static string TextOf(int value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -71,7 +71,12 @@ public sealed class SetText(string ZelPrefName, Stype sType) : Component<Label>
         Animate = true;
         Node.ScaleTo(1.5f, SwellSeconds).Eased(Ease.OutQuad);
         var from = currval;
-        Node.TweenValue(0, 1, CountSeconds, share => Node.Text = Western((int)Math.Round(double.Lerp(from, value, share))))
+        Node.TweenValue(
+                0,
+                1,
+                CountSeconds,
+                share => Node.Text = Western((int)Math.Round(double.Lerp(from, value, share)))
+            )
             .Delayed(SwellSeconds);
         Node.ScaleTo(1, SwellSeconds).Eased(Ease.OutQuad).Delayed(ShrinkDelay).OnComplete(() => Animate = false);
         currval = value;

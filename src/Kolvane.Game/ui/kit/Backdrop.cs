@@ -28,7 +28,12 @@ public sealed class Backdrop : Element
             size,
             canvas =>
             {
-                using var shader = SKShader.CreateLinearGradient(default, new(0, size.Y), [fade.Top, fade.Bottom], SKShaderTileMode.Clamp);
+                using var shader = SKShader.CreateLinearGradient(
+                    default,
+                    new(0, size.Y),
+                    [fade.Top, fade.Bottom],
+                    SKShaderTileMode.Clamp
+                );
                 using var ground = new SKPaint { Shader = shader };
                 using var line = new SKPaint
                 {

@@ -26,7 +26,7 @@ public sealed class BalancePill : Element
                 Padding = new Insets(Left: getMore is null ? 10 : 38, Right: 32),
                 Children = [number],
             },
-            new Icon(icon, 44) { Anchor = Engine.Ui.Anchor.Right },
+            new Icon(icon, 44) { Anchor = Anchor.Right },
         ];
         if (getMore is not null)
             Add(
@@ -34,7 +34,7 @@ public sealed class BalancePill : Element
                 {
                     Name = "More-" + key,
                     Radius = 16,
-                    Anchor = Engine.Ui.Anchor.Left,
+                    Anchor = Anchor.Left,
                     Margin = new(Left: 4, Bottom: 2),
                 }
             );

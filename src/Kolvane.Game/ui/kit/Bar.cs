@@ -33,6 +33,10 @@ public sealed class Bar : Element
         inner.Left = inner.Right - Math.Max(inner.Height, inner.Width * Value);
         painter.Fill(inner, Corners.Pill, Ramp.Face);
         if (inset > 0)
-            painter.Fill(new SKRect(inner.Left + 4, inner.Top + 2, inner.Right - 4, inner.MidY), Corners.Pill, Theme.Gloss);
+            painter.Fill(
+                new SKRect(inner.Left + 4, inner.Top + 2, inner.Right - 4, inner.MidY),
+                Corners.Pill,
+                Theme.Gloss
+            );
     }
 }

@@ -5,7 +5,7 @@ public sealed class CountBadge : Box
 {
     public CountBadge(string text = "!")
     {
-        (Floats, Anchor, Origin) = (true, Engine.Ui.Anchor.TopRight, new Anchor(0.75f, 0.25f));
+        (Floats, Anchor, Origin) = (true, Anchor.TopRight, new Anchor(0.75f, 0.25f));
         (Fill, Corners, Stroke) = (Theme.Danger.Face, Corners.Pill, new Stroke(Theme.White, 2));
         Height = 26;
         Label = new Heading(text, 15) { Color = Theme.White, Margin = Insets.Sides(7) };

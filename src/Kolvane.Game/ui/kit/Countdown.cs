@@ -7,8 +7,13 @@ public sealed class Countdown : Pill
     {
         Padding = new Insets(Left: 12, Top: 3, Right: 6, Bottom: 3);
         // Digits differ in width, and the capsule should not twitch with them.
-        Label = new Heading(Text(0), size) { Color = Theme.White, Width = size * 4.7f, Align = TextAlign.Center };
-        Line.AddRange([new Icon("clock", MathF.Round(size * 1.35f)), Label]);
+        Label = new Heading(Text(0), size)
+        {
+            Color = Theme.White,
+            Width = size * 4.7f,
+            Align = TextAlign.Center,
+        };
+        Children = [new Icon("clock", MathF.Round(size * 1.35f)), Label];
     }
 
     public Label Label { get; }

@@ -11,12 +11,12 @@ public class GameButton : Button
     {
         Height = Theme.ButtonHeight;
         Icon = new Image(icon is null ? null : Kit.Icon.Named(icon), 30) { Active = icon is not null };
-        Caption = new Lettering(caption, Theme.ButtonSize) { Active = caption != "" || icon is null };
+        Caption = new OutlinedText(caption, Theme.ButtonSize) { Active = caption != "" || icon is null };
         Face = Add(
             new Row
             {
                 Both = Length.Fill,
-                Align = Engine.Ui.Anchor.Center,
+                Align = Anchor.Center,
                 Gap = Theme.SmallGap,
                 Padding = Insets.Sides(caption == "" ? 4 : Theme.Gap),
                 Children = [Icon, Caption],

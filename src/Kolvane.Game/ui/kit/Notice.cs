@@ -13,9 +13,21 @@ public sealed class Notice : PopupFrame
         Icon = new Image(icon is null ? null : Kit.Icon.Named(icon), 76);
         Content =
         [
-            new Box { Both = 112, Corners = Corners.Pill, Fill = Theme.Mist, Children = [Icon] },
+            new Box
+            {
+                Both = 112,
+                Corners = Corners.Pill,
+                Fill = Theme.Mist,
+                Children = [Icon],
+            },
             message,
-            new Row { Gap = Theme.Gap, Margin = new(Bottom: 4), Active = buttons.Length > 0, Children = buttons },
+            new Row
+            {
+                Gap = Theme.Gap,
+                Margin = new(Bottom: 4),
+                Active = buttons.Length > 0,
+                Children = buttons,
+            },
         ];
     }
 

@@ -12,7 +12,7 @@ public class PopupFrame : Panel
     public PopupFrame(string title, float width, Action? close)
     {
         (Width, Fill, Padding, Cached) = (width, Theme.White, 2, true);
-        Title = new Lettering(title) { Margin = Insets.Sides(60) };
+        Title = new OutlinedText(title) { Margin = Insets.Sides(60) };
         Header = new Box
         {
             Width = Length.Fill,
@@ -23,9 +23,19 @@ public class PopupFrame : Panel
             Children = [Gloss(), Title],
         };
         if (close is not null)
-            Header.Add(new IconButton(Theme.Danger, "close", close, 46) { Name = "Close", Anchor = Engine.Ui.Anchor.Left });
-        Body = new Column { Both = Length.Fill, Padding = Theme.Padding, Gap = Theme.Gap };
-        var rule = new Box { Width = Length.Fill, Height = 4, Fill = Theme.Gold };
+            Header.Add(new IconButton(Theme.Danger, "close", close, 46) { Name = "Close", Anchor = Anchor.Left });
+        Body = new Column
+        {
+            Both = Length.Fill,
+            Padding = Theme.Padding,
+            Gap = Theme.Gap,
+        };
+        var rule = new Box
+        {
+            Width = Length.Fill,
+            Height = 4,
+            Fill = Theme.Gold,
+        };
         Children = [new Column { Both = Length.Fill, Children = [Header, rule, Body] }];
     }
 
@@ -45,7 +55,7 @@ public class PopupFrame : Panel
         new()
         {
             Floats = true,
-            Anchor = Engine.Ui.Anchor.Top,
+            Anchor = Anchor.Top,
             Width = Length.Fill,
             Height = 22,
             Margin = new Insets(8, 5, 8),

@@ -7,15 +7,13 @@ public class Rays : Box
     private const float Reach = 2000;
 
     private static readonly SKPath Burst = Shapes.Polygon(
-        Enumerable
-            .Range(0, Count)
-            .SelectMany(i => new[] { Vector2.Zero, Tip(i), Tip(i + 0.5f) })
+        Enumerable.Range(0, Count).SelectMany(i => new[] { Vector2.Zero, Tip(i), Tip(i + 0.5f) })
     );
 
     public Rays(Brush fill) => (Fill, Corners) = (fill, Theme.ButtonRadius);
 
     /// <summary>Where the rays meet.</summary>
-    public Anchor Centre { get; init; } = Engine.Ui.Anchor.Center;
+    public Anchor Centre { get; init; } = Anchor.Center;
 
     public SKColor Light { get; init; } = Theme.Gloss;
 

@@ -8,7 +8,7 @@ public sealed class RoundButton : Tappable
     {
         Cached = true;
         Icon = new Icon(icon, MathF.Round(diameter * 0.66f));
-        Caption = new Lettering(caption, diameter > 60 ? 15 : Theme.CaptionSize);
+        Caption = new OutlinedText(caption, diameter > 60 ? 15 : Theme.CaptionSize);
         Disc = new Box
         {
             Both = diameter,
@@ -16,9 +16,26 @@ public sealed class RoundButton : Tappable
             Fill = Theme.White,
             Stroke = Theme.InkStroke,
             Shadow = Theme.ButtonShadow,
-            Children = [new Box { Both = diameter - 10, Corners = Corners.Pill, Fill = ramp.Face }, Icon],
+            Children =
+            [
+                new Box
+                {
+                    Both = diameter - 10,
+                    Corners = Corners.Pill,
+                    Fill = ramp.Face,
+                },
+                Icon,
+            ],
         };
-        Children = [new Column { Width = diameter + 22, Gap = 1, Children = [Disc, Caption] }];
+        Children =
+        [
+            new Column
+            {
+                Width = diameter + 22,
+                Gap = 1,
+                Children = [Disc, Caption],
+            },
+        ];
     }
 
     /// <summary>Where a <see cref="CountBadge"/> goes.</summary>

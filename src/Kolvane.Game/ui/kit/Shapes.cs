@@ -5,9 +5,7 @@ public static class Shapes
 {
     /// <summary>The eight-pointed star of two crossed squares.</summary>
     public static SKPath Star(Vector2 centre, float radius) =>
-        Polygon(
-            Enumerable.Range(0, 16).Select(i => centre + Heading(i * 22.5f) * radius * (i % 2 == 0 ? 1 : 0.765f))
-        );
+        Polygon(Enumerable.Range(0, 16).Select(i => centre + Heading(i * 22.5f) * radius * (i % 2 == 0 ? 1 : 0.765f)));
 
     public static SKPath Polygon(IEnumerable<Vector2> corners)
     {

@@ -22,26 +22,12 @@ public class Tile : Box
 }
 
 /// <summary>A dark capsule with its children in a row.</summary>
-public class Pill : Box
+public class Pill : Row
 {
     public Pill()
     {
         (Fill, Corners, Stroke) = (Theme.Ink, Corners.Pill, new Stroke(Theme.PillRim, 2));
-        Padding = Insets.Sides(Theme.Gap, 4);
-        Line = Add(new Row { Both = Length.Fill, Gap = Theme.SmallGap, Align = Engine.Ui.Anchor.Center });
-    }
-
-    public Row Line { get; }
-
-    public float Gap
-    {
-        set => Line.Gap = value;
-    }
-
-    public new IReadOnlyList<Node> Children
-    {
-        get => Line.Children;
-        init => Line.AddRange(value);
+        (Padding, Gap, Align) = (Insets.Sides(Theme.Gap, 4), Theme.SmallGap, Anchor.Center);
     }
 }
 
@@ -54,7 +40,13 @@ public sealed class Divider : Row
         Children = caption == "" ? [Rule()] : [Rule(), new Caption(caption) { Margin = Insets.Sides(10) }, Rule()];
     }
 
-    private static Box Rule() => new() { Width = Length.Fill, Height = 2, Fill = Theme.Line };
+    private static Box Rule() =>
+        new()
+        {
+            Width = Length.Fill,
+            Height = 2,
+            Fill = Theme.Line,
+        };
 }
 
 /// <summary>What a list shows while it has nothing to list.</summary>
@@ -63,7 +55,12 @@ public sealed class EmptyNote : Column
     public EmptyNote(string icon, string text)
     {
         Gap = Theme.SmallGap;
-        Text = new BodyText(text) { FontSize = Theme.NameSize, Color = Theme.Slate, Align = TextAlign.Center };
+        Text = new BodyText(text)
+        {
+            FontSize = Theme.NameSize,
+            Color = Theme.Slate,
+            Align = TextAlign.Center,
+        };
         Children = [new Icon(icon, 84), Text];
     }
 

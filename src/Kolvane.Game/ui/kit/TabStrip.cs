@@ -10,8 +10,19 @@ public sealed class TabStrip : Box
     {
         (Width, Height, Padding) = (Length.Fill, 52, 4);
         (Fill, Corners) = (Theme.Night, Theme.ButtonRadius);
-        tabs = [.. captions.Select((caption, i) => new Tab(caption, () => onChosen(Selected = i)) { Name = $"Tab{i}" })];
-        Children = [new Row { Both = Length.Fill, Gap = 2, Children = tabs }];
+        tabs =
+        [
+            .. captions.Select((caption, i) => new Tab(caption, () => onChosen(Selected = i)) { Name = $"Tab{i}" }),
+        ];
+        Children =
+        [
+            new Row
+            {
+                Both = Length.Fill,
+                Gap = 2,
+                Children = tabs,
+            },
+        ];
         Selected = 0;
     }
 

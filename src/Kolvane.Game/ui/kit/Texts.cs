@@ -1,9 +1,9 @@
 namespace Kolvane.Game.Ui.Kit;
 
 /// <summary>White letters with a dark outline: titles, buttons and anything on a picture.</summary>
-public sealed class Lettering : Label
+public sealed class OutlinedText : Label
 {
-    public Lettering(string text = "", float size = Theme.TitleSize)
+    public OutlinedText(string text = "", float size = Theme.TitleSize)
         : base(text)
     {
         (FontSize, Weight, Color, Align) = (size, FontWeight.Black, Theme.White, TextAlign.Center);

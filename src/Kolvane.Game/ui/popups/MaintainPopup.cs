@@ -6,9 +6,13 @@ public sealed class MaintainPopup : ZelPopup
     private readonly Label txx = new BodyText();
 
     public MaintainPopup() =>
-        Children =
-        [
-            new Notice("در دست تعمیر", "maintenance", txx, new GameButton(Theme.Navigate, "باشه", Exit) { Name = "OK" }),
+        Children = [
+            new Notice(
+                "در دست تعمیر",
+                "maintenance",
+                txx,
+                new GameButton(Theme.Navigate, "باشه", Exit) { Name = "OK" }
+            ),
         ];
 
     protected override void Start()

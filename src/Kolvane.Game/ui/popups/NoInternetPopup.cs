@@ -4,8 +4,7 @@ namespace Kolvane.Game.Ui.Popups;
 public sealed class NoInternetPopup : ZelPopup
 {
     public NoInternetPopup(string icon) =>
-        Children =
-        [
+        Children = [
             new Notice(
                 "اتصال برقرار نیست",
                 icon,

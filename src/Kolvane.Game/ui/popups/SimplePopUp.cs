@@ -6,10 +6,7 @@ public sealed class SimplePopUp : ZelPopup
     private readonly Notice notice;
 
     public SimplePopUp() =>
-        Children =
-        [
-            notice = new Notice("", null, Desc, new GameButton(Theme.Go, "باشه", Buttonclick) { Name = "OK" }),
-        ];
+        Children = [notice = new Notice("", null, Desc, new GameButton(Theme.Go, "باشه", Buttonclick) { Name = "OK" })];
 
     public Label Title => notice.Title;
     public Label Desc { get; } = new BodyText();

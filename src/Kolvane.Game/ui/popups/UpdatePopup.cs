@@ -4,8 +4,7 @@ namespace Kolvane.Game.Ui.Popups;
 public sealed class UpdatePopup : ZelPopup
 {
     public UpdatePopup() =>
-        Children =
-        [
+        Children = [
             new Notice(
                 "نسخه جدید",
                 "update",

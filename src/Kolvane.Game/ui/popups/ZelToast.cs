@@ -29,7 +29,7 @@ public sealed class ZelToast : Pill
         Padding = new Insets(Left: 26, Top: 9, Right: 10, Bottom: 9);
         Gap = Theme.Gap;
         Cached = true;
-        Line.AddRange([new Icon(Tones[(int)tone].Icon, 38), matn]);
+        Children = [new Icon(Tones[(int)tone].Icon, 38), matn];
     }
 
     public Label matn { get; } = new BodyText { FontSize = 20, Color = Theme.White };
@@ -79,7 +79,7 @@ internal sealed class ToastStack : Column
 
     public ToastStack()
     {
-        Anchor = Engine.Ui.Anchor.Top;
+        Anchor = Anchor.Top;
         Width = 860;
         Margin = new Insets(Top: 92);
         Gap = Theme.SmallGap;

@@ -1,14 +1,14 @@
 namespace Kolvane.Game.Ui.Kit;
 
 /// <summary>A screen that fills the window: a bar with the back button and the title on its right, and a body.</summary>
-public sealed class Page : Element
+public sealed class PageFrame : Element
 {
     private const float BarHeight = 74;
 
-    public Page(string title, Action back, Brush? fade = null)
+    public PageFrame(string title, Action back, Brush? fade = null)
     {
         Both = Length.Fill;
-        Title = new Lettering(title, 30);
+        Title = new OutlinedText(title, 30);
         Back = new IconButton(Theme.Prize, "back", back) { Name = "Back", Width = 62 };
         Bar = new Row
         {
@@ -26,7 +26,12 @@ public sealed class Page : Element
             Cached = true,
             Children = [Bar],
         };
-        var rule = new Box { Width = Length.Fill, Height = 2, Fill = Theme.Gloss };
+        var rule = new Box
+        {
+            Width = Length.Fill,
+            Height = 2,
+            Fill = Theme.Gloss,
+        };
         Children = [new Backdrop(fade), new Column { Both = Length.Fill, Children = [bar, rule, Body] }];
     }
 

@@ -1,0 +1,9 @@
+namespace Kolvane.Game.Community.Alliances;
+
+public static class EntryPoints
+{
+    extension(ZelPlugins plugins)
+    {
+        public void ShowEtehadPopup() { }
+    }
+}

@@ -1,0 +1,25 @@
+using Kolvane.Game.Community.Chat;
+using Kolvane.Game.Core;
+using Kolvane.Game.Home.City;
+using Kolvane.Game.Modes.Hub;
+using Kolvane.Game.Modes.Versus;
+using Kolvane.Game.Tutorial;
+
+namespace Kolvane.Game.Home;
+
+/// <summary>The scene in which the whole game is played. Its managers all awake before the first of them starts.</summary>
+public sealed class HomeScene : Node
+{
+    public HomeScene() =>
+        Children = [
+            .. Layers.PopupCanvases(),
+            new ClubCity(),
+            new HomeManager(),
+            new GamesManager(),
+            new KVGameManager(),
+            new ChattingPOP(),
+            new TaskManager(),
+            new NewHelpManager(),
+            new Reminders(),
+        ];
+}

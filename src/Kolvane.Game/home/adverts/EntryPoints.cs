@@ -1,0 +1,9 @@
+namespace Kolvane.Game.Home.Adverts;
+
+public static class EntryPoints
+{
+    extension(ZelPlugins plugins)
+    {
+        public void ShowVideoOfferPopup() { }
+    }
+}

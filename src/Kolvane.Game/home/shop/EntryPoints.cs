@@ -1,0 +1,9 @@
+namespace Kolvane.Game.Home.Shop;
+
+public static class EntryPoints
+{
+    extension(ZelPlugins plugins)
+    {
+        public void ShowShopPopup() { }
+    }
+}

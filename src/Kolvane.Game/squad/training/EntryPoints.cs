@@ -1,0 +1,9 @@
+namespace Kolvane.Game.Squad.Training;
+
+public static class EntryPoints
+{
+    extension(ZelPlugins plugins)
+    {
+        public void ShowTrainingPopup() { }
+    }
+}

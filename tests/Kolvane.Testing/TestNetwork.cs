@@ -1,0 +1,66 @@
+using System.Text;
+using Kolvane.Engine.Platform;
+
+namespace Kolvane.Testing;
+
+/// <summary>The wire between the game and a <see cref="ServerRig"/>. It answers at once, so runs repeat exactly.</summary>
+public sealed class TestNetwork(ServerRig server) : INetwork
+{
+    private readonly HttpNetwork wire = new(server.Client, () => Reachability.ReachableViaLocalAreaNetwork);
+
+    public Reachability Reachability { get; set; } = Reachability.ReachableViaLocalAreaNetwork;
+
+    /// <summary>While set, nothing answers.</summary>
+    public bool ServerIsDown { get; set; }
+
+    /// <summary>Stands between the game and the server for posts. It is given the post and the way to deliver it.</summary>
+    public Func<SentForm, Func<HttpReply>, Task<HttpReply>>? Intercept { get; set; }
+
+    /// <summary>Every post so far, oldest first.</summary>
+    public List<SentForm> Posts { get; } = [];
+
+    public static HttpReply Reply(string body) => new(true, Encoding.UTF8.GetBytes(body));
+
+    public List<SentForm> Sent(string command) => Posts.FindAll(post => post.Command == command);
+
+    /// <summary>Answers the next post of a command with this body instead of asking the server.</summary>
+    public void AnswerNext(string command, string body) => AnswerNext(command, _ => Reply(body));
+
+    public void RefuseNext(string command, string reason = "انجام نشد") =>
+        AnswerNext(command, $$$"""{"resp":{"errr":"{{{reason}}}"}}""");
+
+    /// <summary>Makes the answer to the next post of a command, given the way to ask the server for its own.</summary>
+    public void AnswerNext(string command, Func<Func<HttpReply>, HttpReply> answer)
+    {
+        var (earlier, used) = (Intercept, false);
+        Intercept = (post, deliver) =>
+        {
+            if (used || post.Command != command)
+                return earlier?.Invoke(post, deliver) ?? Task.FromResult(deliver());
+            used = true;
+            return Task.FromResult(answer(deliver));
+        };
+    }
+
+    public Task<HttpReply> Get(string address) => Task.FromResult(Deliver(() => wire.Get(address)));
+
+    public Task<HttpReply> Post(string address, IReadOnlyList<KeyValuePair<string, string>> fields)
+    {
+        var post = new SentForm(address, [.. fields]);
+        Posts.Add(post);
+        HttpReply Ask() => Deliver(() => wire.Post(address, post.Fields));
+        return Intercept?.Invoke(post, Ask) ?? Task.FromResult(Ask());
+    }
+
+    private HttpReply Deliver(Func<Task<HttpReply>> send) =>
+        ServerIsDown ? HttpReply.Failure : send().GetAwaiter().GetResult();
+}
+
+public sealed record SentForm(string Address, IReadOnlyList<KeyValuePair<string, string>> Fields)
+{
+    public string? Command => this["qkod"];
+
+    public IEnumerable<string> Names => Fields.Select(entry => entry.Key);
+
+    public string? this[string name] => Fields.FirstOrDefault(entry => entry.Key == name).Value;
+}

@@ -2,6 +2,7 @@ using System.Data.Common;
 using System.Diagnostics;
 using Kolvane.Desktop.Platform;
 using Kolvane.Desktop.Render;
+using Kolvane.Desktop.Sound;
 using Kolvane.Desktop.Window;
 using Kolvane.Engine.Drawing;
 using Kolvane.Engine.Platform;
@@ -43,6 +44,7 @@ internal static class DesktopGame
 
         var address = server?.Url ?? settings.Server ?? "";
         using var world = new World(OpenServices(data, new Uri(address), shell, log), Random.Shared.Next());
+        using var speakers = new Speakers(world.Mixer, log);
 
         var loop = new FrameLoop(window, renderer, world);
         loop.RunFrame();

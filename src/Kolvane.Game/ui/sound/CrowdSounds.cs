@@ -1,5 +1,3 @@
-using System.Numerics;
-using Kolvane.Engine.Scenes;
 using Kolvane.Engine.Sound;
 using static Kolvane.Engine.Sound.Signals;
 

@@ -1,4 +1,3 @@
-using Kolvane.Engine.Scenes;
 using Kolvane.Engine.Sound;
 using static Kolvane.Engine.Sound.Signals;
 

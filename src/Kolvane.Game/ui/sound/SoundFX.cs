@@ -1,4 +1,3 @@
-using Kolvane.Engine.Scenes;
 using Kolvane.Engine.Sound;
 
 namespace Kolvane.Game.Ui.Sound;

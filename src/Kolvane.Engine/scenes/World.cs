@@ -141,10 +141,8 @@ public sealed class World : IDisposable
         Scene?.Destroy();
         RemoveDoomed();
         Scene = build?.Invoke();
-        if (Scene is null)
-            return;
-        Log.LogInformation("Entering {Scene}", Scene.Name);
-        Root.Add(Scene);
+        if (Scene is not null)
+            Root.Add(Scene);
     }
 
     private void RemoveDoomed()

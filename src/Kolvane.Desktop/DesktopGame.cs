@@ -7,6 +7,7 @@ using Kolvane.Desktop.Window;
 using Kolvane.Engine.Drawing;
 using Kolvane.Engine.Platform;
 using Kolvane.Engine.Scenes;
+using Kolvane.Game;
 using Kolvane.Server;
 using Microsoft.Extensions.Logging;
 
@@ -43,8 +44,10 @@ internal static class DesktopGame
         window.SetIcon(loadingIcon.GetAwaiter().GetResult());
 
         var address = server?.Url ?? settings.Server ?? "";
+        settings.Game.ServerUrl = address.TrimEnd('/');
         using var world = new World(OpenServices(data, new Uri(address), shell, log), Random.Shared.Next());
         using var speakers = new Speakers(world.Mixer, log);
+        KolvaneGame.Start(world, settings.Game);
 
         var loop = new FrameLoop(window, renderer, world);
         loop.RunFrame();

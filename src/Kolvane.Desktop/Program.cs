@@ -1,8 +1,4 @@
-using System.Globalization;
 using Kolvane.Desktop;
-
-// Numbers on the wire and on screen must not follow the desktop's language.
-CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 if (args.Any(arg => arg is "--help" or "-h"))
 {

@@ -1,4 +1,5 @@
 using Kolvane.Desktop.Platform;
+using Kolvane.Game.Core;
 using Kolvane.Server;
 using Microsoft.Extensions.Configuration;
 
@@ -24,6 +25,8 @@ internal sealed class Settings
 
     /// <summary>None starts the embedded server.</summary>
     public string? Server { get; set; }
+
+    public GameSettings Game { get; set; } = new();
 
     public ServerOptions Embedded { get; set; } = new();
 

@@ -1,4 +1,5 @@
 using Kolvane.Desktop.Render;
+using Kolvane.Testing;
 
 namespace Kolvane.Tools.Screens;
 
@@ -18,6 +19,7 @@ internal sealed class ScreensCommand : ICommand
             throw new UsageError($"There is no tour '{unknown}', only {string.Join(", ", tours.Keys)}.");
 
         Directory.CreateDirectory(folder);
+        GameRun.DefaultPixelSize = new(width, height);
         using var view = new OffscreenView(width, height);
         var faults = 0;
         foreach (var name in names)

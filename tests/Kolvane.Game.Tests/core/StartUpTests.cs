@@ -1,0 +1,123 @@
+using System.Text.Json.Nodes;
+using Kolvane.Engine.Platform;
+using Kolvane.Game.Core.Network;
+using Kolvane.Game.Core.State;
+using Kolvane.Game.Ui.Popups;
+using Kolvane.Testing;
+
+namespace Kolvane.Game.Tests.Core;
+
+public sealed class StartUpTests
+{
+    private static readonly string[] Identity = ["usid", "boi", "did"];
+
+    [Fact]
+    public void A_new_device_registers_and_the_next_start_finds_the_same_club()
+    {
+        using var run = new GameRun();
+        run.ReachHome();
+
+        Assert.Equal(["fcheck", "nwfregister", "fsync", "fsett"], Commands(run).Take(4));
+        Assert.Equal(
+            ["qkod", "did", "ver", "toot", "store", "source", "net", .. Identity],
+            run.Network.Sent("nwfregister").Single().Names
+        );
+        Assert.Equal("--", run.Network.Sent("fsync")[0]["bker"]);
+        Assert.Equal($"User{run.Club.Id}", ZelPrefs.instace.GetString("username"));
+        Assert.Equal(11, ZelPrefs.instace.UserSquad.Count);
+        Assert.Contains(run.Network.Posts, post => post["d"] == "Login");
+
+        var club = run.Club.Id;
+        run.Network.Posts.Clear();
+        run.Restart(closedFor: TimeSpan.FromDays(1));
+
+        Assert.Equal(["fcheck", "fsync", "fsett"], Commands(run).Take(3));
+        Assert.Equal(club, ZelPrefs.instace.GetInt("uid"));
+        var reminder = Assert.Single(run.Device.Notifications.Pending);
+        Assert.Equal(20, Math.Round((reminder.Due - run.Server.Clock.GetUtcNow()).TotalDays));
+    }
+
+    [Theory]
+    [InlineData(true, true, true, "MaintainPopup")]
+    [InlineData(false, true, true, "UpdatePopup")]
+    [InlineData(false, false, true, "Ban")]
+    public void The_first_gate_that_applies_keeps_the_player_on_the_splash(
+        bool maintenance,
+        bool outdated,
+        bool banned,
+        string expected
+    )
+    {
+        using var run = new GameRun();
+        (run.Server.Options.Maintenance, run.Server.Options.ForceUpdate) = (maintenance, outdated);
+        run.Server.Options.Version = "9.0.0";
+        run.Server.Edit(run.Server.Register(run.Device.Id), club => club.Banned = banned);
+
+        run.Wait(8);
+
+        Assert.Equal([expected], ((string[])["MaintainPopup", "UpdatePopup", "Ban"]).Where(run.Shows));
+        Assert.False(run.IsAtHome);
+        Assert.DoesNotContain(run.Network.Posts, post => post["d"] == "Login");
+    }
+
+    [Fact]
+    public void The_game_waits_for_a_server_that_is_down_and_lets_the_player_check_in_once()
+    {
+        using var run = new GameRun();
+        run.Network.ServerIsDown = true;
+        run.Wait(20);
+        run.Tap("CheckIn");
+        run.Tap("CheckIn");
+        Assert.False(run.IsAtHome || run.Shows<ZelPopup>());
+
+        run.Network.ServerIsDown = false;
+        run.ReachHome();
+        run.Wait(3);
+
+        Assert.Matches("^[WXY0-9]{7}$", run.Network.Sent("checin").Single()["nim"]);
+    }
+
+    [Fact]
+    public void Without_a_network_one_notice_stands_until_it_is_back()
+    {
+        using var run = GameRun.AtHome();
+        run.Network.Reachability = Reachability.NotReachable;
+        var synced = 0;
+        for (var i = 0; i < 3; i++)
+            ZelConnect.instace.SyncUserData(() => synced++, loading: false);
+        run.Wait(10);
+        Assert.Single(run.All<NoInternetPopup>());
+
+        run.Network.Reachability = Reachability.ReachableViaLocalAreaNetwork;
+        run.Wait(3.5f);
+
+        Assert.Equal(3, synced);
+        Assert.False(run.Shows<NoInternetPopup>());
+    }
+
+    [Fact]
+    public void A_reply_that_lacks_a_key_ends_its_handler_there_and_names_the_key()
+    {
+        using var run = GameRun.AtHome();
+        run.Server.Edit(run.Device.Id, club => (club.Coins, club.Logo) = (777, 9));
+        run.Network.AnswerNext(
+            "fsync",
+            ask =>
+            {
+                var reply = JsonNode.Parse(ask().Text);
+                reply?["resp"]?.AsObject().Remove("7kod");
+                return TestNetwork.Reply($"{reply}");
+            }
+        );
+        ZelConnect.instace.SyncUserData(() => Assert.Fail("The after-sync action ran."), loading: true);
+
+        Assert.Contains("7kod", Assert.Throws<MissingReplyKeyException>(run.Settle).Message);
+
+        run.Settle();
+        Assert.Equal(777, Currency.Coins.Balance);
+        Assert.NotEqual(9, ZelPrefs.instace.GetInt("logo"));
+    }
+
+    private static IEnumerable<string> Commands(GameRun run) =>
+        run.Network.Posts.Select(post => post.Command).OfType<string>();
+}

@@ -1,0 +1,42 @@
+using Kolvane.Game.Core.State;
+using Kolvane.Game.Home;
+using Kolvane.Game.Home.City;
+using Kolvane.Game.Ui.Popups;
+using Kolvane.Testing;
+
+namespace Kolvane.Game.Tests.Home;
+
+public sealed class HomeScreenTests : IDisposable
+{
+    private readonly GameRun run = GameRun.AtHome();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void Coming_back_from_a_page_shows_the_header_afresh_and_frees_the_camera()
+    {
+        run.Tap("TeamManagement");
+        Assert.False(run.Shows("Match") || TouchCam.instace.on);
+        run.Arrange(club => (club.Level, club.Coins) = (7, 12_345));
+
+        run.Tap("Back");
+        run.Wait(2.5f);
+
+        Assert.True(run.Sees("LVL 7") && run.Sees("12,345"));
+        Assert.Equal((0, true), (HomeManager.instace.pageID, TouchCam.instace.on));
+    }
+
+    [Fact]
+    public void The_matches_stay_shut_without_energy_and_an_event_below_its_power()
+    {
+        ZelPrefs.instace.SetInt("recn", 0);
+        run.Tap("Match");
+        Assert.True(run.SeesToast("کمبود انرژی"));
+        Assert.False(HomeManager.instace.startGame.Active);
+
+        ZelPrefs.instace.SetInt("ovr", 1);
+        run.Tap("WorldCup");
+        Assert.True(run.SeesToast("حداقل قدرت"));
+        Assert.False(run.Shows<ZelPopup>());
+    }
+}

@@ -1,0 +1,67 @@
+using Kolvane.Engine.Input;
+using Kolvane.Game.Core.State;
+using Kolvane.Game.Home;
+using Kolvane.Game.Home.City;
+using Kolvane.Game.Ui;
+using Kolvane.Game.Ui.Popups;
+using Kolvane.Testing;
+
+namespace Kolvane.Game.Tests.Ui.Popups;
+
+public sealed class PopupTests : IDisposable
+{
+    private readonly GameRun run = GameRun.AtHome();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void A_popup_blocks_the_city_and_its_button_acts_once_however_often_it_is_clicked()
+    {
+        var (home, acted) = (HomeManager.instace, 0);
+        ZelPlugins.instace.ShowSimplePopup("عنوان", "پیام", "coin", () => acted++);
+        run.Step();
+        Assert.False(run.CanTap(home.Purse.Cog));
+        run.Settle();
+        Assert.Equal((1, false), (home.pageID, TouchCam.instace.on));
+
+        var button = run.Find<Engine.Ui.Button>("OK").CanvasCenter;
+        run.Click(button);
+        run.Click(button);
+        run.Settle();
+
+        Assert.Equal(1, acted);
+        Assert.False(run.Shows<ZelPopup>());
+        Assert.Equal((0, true), (home.pageID, TouchCam.instace.on));
+    }
+
+    [Theory]
+    [InlineData(23, 2)]
+    [InlineData(24, 0)]
+    public void The_back_key_closes_every_popup_without_its_actions_once_the_tutorial_allows(int step, int left)
+    {
+        ZelPlayerPrefs.SetInt("help", step);
+        for (var i = 0; i < 2; i++)
+            ZelPlugins.instace.ShowPopup2(() => Assert.Fail("OK ran."), () => Assert.Fail("No ran."));
+        run.Settle();
+
+        run.Press(Key.Escape);
+        run.Settle();
+
+        Assert.Equal(left, run.All<ZelPopup>().Count);
+    }
+
+    [Fact]
+    public void The_popup_that_remains_takes_the_camera_back_from_a_toast_or_a_closed_popup()
+    {
+        ZelPlugins.instace.ShowSimplePopup("عنوان", "پیام", "coin");
+        ZelPlugins.instace.ShowPopup2(null, null);
+        run.Tap("No");
+        Toast.Plain("خبر");
+        Assert.True(TouchCam.instace.on);
+
+        run.Wait(0.32f);
+
+        Assert.False(TouchCam.instace.on);
+        Assert.IsType<SimplePopUp>(Assert.Single(run.All<ZelPopup>()));
+    }
+}

@@ -1,6 +1,7 @@
 using Kolvane.Engine.Input;
 using Kolvane.Engine.Platform;
 using Kolvane.Engine.Sound;
+using Kolvane.Engine.Space.Physics;
 using Kolvane.Engine.Timing;
 using Kolvane.Engine.Ui;
 using Microsoft.Extensions.Logging;
@@ -43,6 +44,7 @@ public sealed class World : IDisposable
     public Clock Clock { get; } = new();
     public Screen Screen { get; } = new();
     public InputSystem Input { get; }
+    public PhysicsSpace Physics { get; } = new();
     public Mixer Mixer { get; } = new();
 
     /// <summary>Chance that decides something.</summary>
@@ -115,6 +117,7 @@ public sealed class World : IDisposable
     private void RunFixedStep()
     {
         Steps.RunFixedStep();
+        Physics.RaiseContacts();
         Input.EndFixedStep();
         Clock.EndFixedStep();
     }

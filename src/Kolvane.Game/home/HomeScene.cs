@@ -1,6 +1,8 @@
 using Kolvane.Game.Community.Chat;
 using Kolvane.Game.Core;
 using Kolvane.Game.Home.City;
+using Kolvane.Game.Match.Controller;
+using Kolvane.Game.Match.Drills;
 using Kolvane.Game.Modes.Hub;
 using Kolvane.Game.Modes.Versus;
 using Kolvane.Game.Tutorial;
@@ -17,6 +19,8 @@ public sealed class HomeScene : Node
             new HomeManager(),
             new GamesManager(),
             new KVGameManager(),
+            new manager(new ClubMatchMode()) { Active = false },
+            new DailyTrainManager(),
             new ChattingPOP(),
             new TaskManager(),
             new NewHelpManager(),

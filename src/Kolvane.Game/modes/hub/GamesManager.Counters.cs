@@ -8,4 +8,8 @@ public sealed partial class GamesManager
     public void RunWhen_PlayersPass() { }
 
     public void RunWhen_Bkwins() { }
+
+    public void RunWhen_Goals() { }
+
+    public void RunWhen_Goaltome() { }
 }

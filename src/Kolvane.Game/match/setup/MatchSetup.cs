@@ -1,0 +1,104 @@
+using Kolvane.Game.Match.Controller;
+using Kolvane.Game.Match.Footballer;
+using Kolvane.Game.Squad.Formations;
+
+namespace Kolvane.Game.Match.Setup;
+
+/// <summary>One side as it comes to a match.</summary>
+/// <param name="Team">Holds "squad", "formation" and "tactics".</param>
+/// <param name="Records">The player records, by the ids in "squad".</param>
+public sealed record TeamSheet(Json Team, IReadOnlyDictionary<int, Json> Records, int Logo, SideBonus Bonus);
+
+/// <summary>Turns squads into the footballers on the pitch.</summary>
+public static class MatchSetup
+{
+    /// <summary>The skill at which a card gives a footballer his base values.</summary>
+    private const int Par = 60;
+
+    /// <summary>Lines both sides up and leaves the pitch switched off: they start up when it is switched on.</summary>
+    public static void LineUp(manager match, TeamSheet user, TeamSheet opponent)
+    {
+        match.Active = false;
+        var (shirt1, shirt2) = (Shirts.logo2Shirt(user.Logo), Shirts.logo2Shirt(user.Logo, opponent.Logo));
+        LineUp(match, 1, user, shirt1);
+        LineUp(match, 2, opponent, shirt2);
+        match.Hud.ShowClubs(user.Logo, shirt1, opponent.Logo, shirt2);
+    }
+
+    /// <summary>Gives a drill's footballer, whose line is already set, the face and skills of a card.</summary>
+    public static void FillForDrill(player footballer, Json record)
+    {
+        var pace = (record["sorat"].Int - Par) / 120f;
+        footballer.maxspeed = footballer.IsKeeper ? 0.6f + 3.9f * pace : 1.6f + 1.7f * pace;
+        footballer.Tackl = record["defa"].Int;
+        footballer.Bodypower = record["badan"].Int;
+        footballer.dribble = record["drib"].Int;
+        footballer.shoot = 60 + (record["shot"].Int - Par) / 140f * 90;
+        footballer.passpower = 60 + (record["pas"].Int - Par) / 140f * 90;
+        GiveFace(footballer, record);
+    }
+
+    private static void LineUp(manager match, int side, TeamSheet sheet, string shirt)
+    {
+        var team = sheet.Team.Lenient;
+        var form = team["formation"].Text;
+        var layout = side == 1 ? PitchLayout.Player1FormPosInGame(form) : PitchLayout.Player2FormPosInGame(form);
+        foreach (var (i, (slot, home)) in layout.Index())
+        {
+            var footballer = match.Side(side)[i];
+            var record = sheet.Records.GetValueOrDefault(team["squad"][i].Int).Lenient;
+            footballer.JumpTo(home);
+            (footballer.type, footballer.Roletype) = (slot.type, slot.rule);
+            footballer.height = record.Has("qad") ? record["qad"].Int : player.StandardHeight;
+            (footballer.skin, footballer.shirt) = (record["post"].Text, shirt);
+            GiveSkills(footballer, record);
+            GiveBonus(footballer, record, sheet.Bonus);
+            GiveFace(footballer, record);
+        }
+        SetTactics(match, side - 1, team["tactics"]);
+    }
+
+    private static void GiveSkills(player footballer, Json record)
+    {
+        var plus = record["role"].Is(footballer.Roletype.ToString()) ? record["pluses"][0].Int : 0;
+        // A slot whose record is missing is filled by a footballer of par.
+        float OverPar(string skill) => record.Has(skill) ? record[skill].Int + plus - Par : 0;
+
+        var pace = OverPar("sorat") / 90;
+        footballer.maxspeed = footballer.IsKeeper ? pace + 0.5f : 2 + 1.2f * pace;
+        footballer.Tackl = 60 + OverPar("defa") / 120 * 90;
+        footballer.Bodypower = 60 + OverPar("badan") / 120 * 90;
+        footballer.dribble = 60 + OverPar("drib") / 120 * 90;
+        footballer.shoot = 60 + OverPar("shot");
+        footballer.passpower = 70 + OverPar("pas") / 90 * 80;
+    }
+
+    private static void GiveBonus(player footballer, Json record, SideBonus bonus)
+    {
+        if (record["role"].Is(nameof(PlayerRule.GK)))
+            footballer.maxspeed += bonus.KeeperSpeed;
+        else
+        {
+            footballer.Bodypower += bonus.Body;
+            footballer.shoot += bonus.Shot;
+        }
+    }
+
+    private static void GiveFace(player footballer, Json record)
+    {
+        footballer.PlayerId = record["pid"].Int;
+        footballer.badge = AssetManager.instace.PicMohs[$"{footballer.PlayerId}b"];
+    }
+
+    private static void SetTactics(manager match, int index, Json tactics)
+    {
+        match.atkmethod[index] = tactics["hamle"].Int;
+        match.midmethod[index] = tactics["hafbak"].Int;
+        match.defmethod[index] = tactics["defa"].Int;
+        match.press[index] = tactics["press"].Int;
+        match.style[index] = tactics["sabk"].Int;
+        match.running[index] = tactics["davandegi"].Int;
+        match.passing[index] = tactics["paskari"].Int;
+        match.passstyle[index] = tactics["paskaristyle"].Int;
+    }
+}

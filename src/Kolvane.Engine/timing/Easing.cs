@@ -21,9 +21,15 @@ public static class Ease
 
     public static float InOutCubic(float t) => InOut(InCubic, t);
 
+    public static float InSine(float t) => 1 - MathF.Cos(MathF.PI * t / 2);
+
+    public static float OutSine(float t) => 1 - InSine(1 - t);
+
     public static float InOutSine(float t) => (1 - MathF.Cos(MathF.PI * t)) / 2;
 
     public static float InCirc(float t) => 1 - MathF.Sqrt(1 - t * t);
+
+    public static float OutCirc(float t) => 1 - InCirc(1 - t);
 
     public static float InOutCirc(float t) => InOut(InCirc, t);
 

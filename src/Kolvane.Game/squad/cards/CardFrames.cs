@@ -1,6 +1,3 @@
-using Kolvane.Engine.Drawing;
-using SkiaSharp;
-
 namespace Kolvane.Game.Squad.Cards;
 
 /// <summary>The frames of one tier: the files of <c>art/cards</c> in its colours, each made when first drawn.</summary>

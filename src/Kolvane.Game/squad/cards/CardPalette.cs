@@ -1,6 +1,3 @@
-using Kolvane.Engine.Drawing;
-using SkiaSharp;
-
 namespace Kolvane.Game.Squad.Cards;
 
 /// <summary>The colours of a tier's frames.</summary>
@@ -36,13 +33,11 @@ public sealed record CardPalette(SKColor Light, SKColor Body, SKColor Lip, SKCol
     public CardPalette Enamelled => this with { Arch = 0xFF0B7FB8, Band = 0xFF0A3F7A, Rim = 0xFF12B8C4 };
 
     /// <summary>Writing on the band and the pennant.</summary>
-    public SKColor OnBand => Band == Black.Band ? Rim : SKColors.White;
+    public SKColor OnBand => Band == Black.Band ? Rim : Theme.White;
 
     /// <summary>Writing on the body.</summary>
     public SKColor OnBody =>
-        (0.3f * Body.Red + 0.59f * Body.Green + 0.11f * Body.Blue) / 255 > DarkestBodyForDarkText
-            ? Band
-            : SKColors.White;
+        (0.3f * Body.Red + 0.59f * Body.Green + 0.11f * Body.Blue) / 255 > DarkestBodyForDarkText ? Band : Theme.White;
 
     /// <summary>Each colour that the files use, with the one that takes its place.</summary>
     internal (SKColor Drawn, SKColor Own)[] Swaps =>

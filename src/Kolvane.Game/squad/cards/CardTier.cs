@@ -39,11 +39,8 @@ public sealed record CardTier(string Title, IReadOnlyList<string> Values, CardFr
         new("مشکی ویژه", ["iblack"], new(CardPalette.Black.Enamelled, CardOrnament.Tiles)),
     ];
 
-    private static readonly Dictionary<string, CardTier> ByValue = All.SelectMany(
-            tier => tier.Values,
-            (tier, value) => (value, tier)
-        )
-        .ToDictionary();
+    internal static IReadOnlyDictionary<string, CardTier> ByValue { get; } =
+        All.SelectMany(tier => tier.Values, (tier, value) => (value, tier)).ToDictionary();
 
     public bool ShowsPower { get; private init; } = true;
 

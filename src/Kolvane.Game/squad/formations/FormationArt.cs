@@ -1,15 +1,16 @@
-using System.Numerics;
-using Kolvane.Engine.Drawing;
-using Kolvane.Game.Ui.Art;
-using SkiaSharp;
-
 namespace Kolvane.Game.Squad.Formations;
 
 /// <summary>The registry's formation pictures and role icons, in which each line has its colour.</summary>
 public static class FormationArt
 {
     private static readonly Vector2 DiagramSize = new(160, 140);
-    private static readonly SKColor[] LineColors = [new(0xFFF2871B), new(0xFF1F78F0), new(0xFF7B48EC), new(0xFFEC3446)];
+    private static readonly SKColor[] LineColors =
+    [
+        new(0xFFF2871B),
+        Theme.Navigate.Bottom,
+        Theme.Special.Bottom,
+        Theme.Danger.Bottom,
+    ];
 
     private static readonly PictureSet<string> Diagrams = new(name =>
         Formation.Find(name) is { } formation ? Picture.Drawn(DiagramSize, canvas => Draw(canvas, formation)) : null
@@ -41,14 +42,14 @@ public static class FormationArt
     private static void Draw(SKCanvas canvas, PlayerRule role)
     {
         DrawToken(canvas, new(24), radius: 23, role.Line);
-        Lettering.At(24, 24.5f, 32, 19).Draw(canvas, $"{role}", SKColors.White);
+        Lettering.At(24, 24.5f, 32, 19).Draw(canvas, $"{role}", Theme.White);
     }
 
     private static void DrawToken(SKCanvas canvas, Vector2 centre, float radius, PlayerType line)
     {
         using var paint = new SKPaint { IsAntialias = true };
         var rim = 1 + radius / 20;
-        ReadOnlySpan<SKColor> rings = [Inks.Ink, SKColors.White, LineColors[(int)line]];
+        ReadOnlySpan<SKColor> rings = [Theme.Ink, Theme.White, LineColors[(int)line]];
         for (var i = 0; i < rings.Length; i++)
         {
             paint.Color = rings[i];

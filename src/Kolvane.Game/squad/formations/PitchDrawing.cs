@@ -1,7 +1,3 @@
-using System.Numerics;
-using Kolvane.Engine.Drawing;
-using SkiaSharp;
-
 namespace Kolvane.Game.Squad.Formations;
 
 /// <summary>A slab of turf that fills a box, seen from behind the team's own goal.</summary>
@@ -15,7 +11,7 @@ internal readonly struct PitchDrawing(Vector2 size, float taper)
     private static readonly SKColor DarkGrass = new(0xFF4FBD44);
     private static readonly SKColor Verge = new(0xFF3BA83C);
     private static readonly SKColor Earth = new(0xFF177A25);
-    private static readonly SKColor Chalk = SKColors.White.WithOpacity(0.78f);
+    private static readonly SKColor Chalk = Theme.White.WithOpacity(0.78f);
 
     /// <summary>The measure of lines and edges, so that a pitch of any size has the same proportions.</summary>
     private float Unit => Math.Max(0.5f, Math.Min(size.X, size.Y) / 300);

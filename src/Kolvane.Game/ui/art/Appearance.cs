@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Kolvane.Game.Ui.Art;
 
 /// <summary>What a player id looks like, on his card and on the pitch. The same id always gives the same man.</summary>
@@ -35,13 +33,13 @@ public sealed class Appearance
 
     private static readonly (SKColor Shirt, SKColor Trim)[] Kits =
     [
-        (new(0xFF1F6BF0), SKColors.White),
-        (new(0xFFF0303F), SKColors.White),
-        (new(0xFF17934A), SKColors.White),
+        (new(0xFF1F6BF0), Theme.White),
+        (new(0xFFF0303F), Theme.White),
+        (new(0xFF17934A), Theme.White),
         (new(0xFFFFC928), new(0xFF17934A)),
         (new(0xFF1B2C6B), new(0xFF19CFC4)),
         (new(0xFFF4F7FF), new(0xFFF0303F)),
-        (new(0xFF7B48EC), SKColors.White),
+        (new(0xFF7B48EC), Theme.White),
         (new(0xFFFF8A1F), new(0xFF1B2C6B)),
         (new(0xFF19CFC4), new(0xFF1B2C6B)),
         (new(0xFF1B2C6B), new(0xFFFFC928)),

@@ -1,6 +1,3 @@
-using Kolvane.Engine.Drawing;
-using SkiaSharp;
-
 namespace Kolvane.Game.Ui.Art;
 
 /// <summary>
@@ -10,7 +7,7 @@ namespace Kolvane.Game.Ui.Art;
 public sealed class AssetManager
 {
     private const int LogoCount = 48;
-    private const int LeagueCount = 12;
+    private const int LeagueCount = 11;
     private const int HighestLevel = 10;
 
     private AssetManager() { }
@@ -42,7 +39,7 @@ public sealed class AssetManager
             canvas =>
             {
                 Picture.Load(level == 0 ? "badges/level-0" : "icons/level-badge").Draw(canvas, SKRect.Create(48, 48));
-                Lettering.At(24, 24.5f, 26, 25).Draw(canvas, $"{level}", Inks.Ink);
+                Lettering.At(24, 24.5f, 26, 25).Draw(canvas, $"{level}", Theme.Ink);
             }
         );
 }

@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using Kolvane.Engine.Text;
-using SkiaSharp;
 
 namespace Kolvane.Game.Ui.Art;
 

@@ -1,5 +1,5 @@
+using System.Collections;
 using System.Collections.Concurrent;
-using Kolvane.Engine.Drawing;
 
 namespace Kolvane.Game.Ui.Art;
 
@@ -13,11 +13,16 @@ public sealed class PictureSet<TKey>(Func<TKey, Picture?> make)
 }
 
 /// <summary>Pictures numbered from 0. A number outside them gives null.</summary>
-public sealed class PictureList(int count, Func<int, Picture> make)
+public sealed class PictureList(int count, Func<int, Picture> make) : IReadOnlyList<Picture?>
 {
     private readonly PictureSet<int> pictures = new(number => number >= 0 && number < count ? make(number) : null);
 
     public int Count => count;
 
     public Picture? this[int number] => pictures[number];
+
+    public IEnumerator<Picture?> GetEnumerator() =>
+        Enumerable.Range(0, count).Select(number => this[number]).GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }

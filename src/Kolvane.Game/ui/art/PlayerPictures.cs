@@ -1,6 +1,3 @@
-using Kolvane.Engine.Drawing;
-using SkiaSharp;
-
 namespace Kolvane.Game.Ui.Art;
 
 /// <summary>The three pictures that any player id has.</summary>
@@ -31,7 +28,7 @@ internal static class PlayerPictures
             canvas =>
             {
                 using var disc = new SKRoundRect(SKRect.Create(FaceSide, FaceSide), FaceSide / 2);
-                using var ground = new SKPaint { Color = Inks.Mist };
+                using var ground = new SKPaint { Color = Theme.Mist };
                 canvas.ClipRoundRect(disc, antialias: true);
                 canvas.DrawPaint(ground);
                 Portrait.Draw(canvas, playerId, SKRect.Create(-5, -1, 74, 74));

@@ -1,6 +1,3 @@
-using Kolvane.Engine.Drawing;
-using SkiaSharp;
-
 namespace Kolvane.Game.Ui.Art;
 
 /// <summary>Stacks the layers of a player's head and shoulders and gives them his colours.</summary>
@@ -44,7 +41,7 @@ internal static class Portrait
         {
             [DrawnHair] = appearance.Hair,
             [DrawnBackHair] = appearance.Hair.Mix(SKColors.Black, 0.2f),
-            [DrawnHairShine] = appearance.Hair.Mix(SKColors.White, 0.2f),
+            [DrawnHairShine] = appearance.Hair.Mix(Theme.White, 0.2f),
             [DrawnEyes] = appearance.Eyes,
             [DrawnShirt] = appearance.Shirt,
             [DrawnCollar] = appearance.Shirt.Mix(SKColors.Black, 0.3f),

@@ -1,6 +1,3 @@
-using System.Numerics;
-using SkiaSharp;
-
 namespace Kolvane.Game.Ui.Art;
 
 /// <summary>What a card picture and a small card of any tier have in common.</summary>
@@ -14,7 +11,7 @@ internal static class SmallCard
     public static void DrawName(SKCanvas canvas, int playerId)
     {
         var name = FootballerName.Of(playerId);
-        FirstName.Draw(canvas, name.First, Inks.Line);
-        FamilyName.Draw(canvas, name.Family, SKColors.White);
+        FirstName.Draw(canvas, name.First, Theme.Line);
+        FamilyName.Draw(canvas, name.Family, Theme.White);
     }
 }

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Kolvane.Game.Ui.Art;
 
 public static class ZelColors

@@ -1,6 +1,7 @@
 using Kolvane.Game.Core;
 using Kolvane.Game.Core.StartUp;
 using Kolvane.Game.Home;
+using Kolvane.Game.Ui.Effects;
 using Kolvane.Game.Ui.Sound;
 using Microsoft.Extensions.Logging;
 
@@ -35,6 +36,7 @@ public static class KolvaneGame
         var managers = new Node
         {
             Name = "Managers",
+            Components = [new MobileRatioFixer()],
             Children = [new ZelPrefs(), new ZelPlugins(), new ZelBI(), new SoundManager(), gateway],
         };
         gateway.ReadyForHome += () => LoadHome(world);

@@ -10,6 +10,9 @@ public sealed partial class ZelPlugins : Node
 
     public static ZelPlugins instace => Published<ZelPlugins>.Instance;
 
+    /// <summary>The pictures that a user's avatar number chooses from.</summary>
+    public PictureList Avatars => AssetManager.instace.Logos;
+
     /// <summary>The no-connection notice, while one is shown.</summary>
     public NoInternetPopup? noInternet
     {

@@ -87,7 +87,7 @@ public sealed class SetText(string ZelPrefName, Stype sType) : Component<Label>
         {
             Stype.adadFA => PersianFixer.Fix(Number.ToString()),
             Stype.adadEN => Western(Number),
-            Stype.strFA => PersianFixer.Fix(ZelPrefs.instace.GetText(ZelPrefName)),
+            Stype.strFA => RightToLeft.KeepOrder(PersianFixer.Fix(ZelPrefs.instace.GetText(ZelPrefName))),
             _ => ZelPrefs.instace.GetText(ZelPrefName),
         };
 

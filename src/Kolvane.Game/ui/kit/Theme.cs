@@ -58,6 +58,7 @@ public static class Theme
 
     public static readonly Stroke InkStroke = new(Ink, 2);
     public static readonly Stroke QuietStroke = new(Line, 2);
+    public static readonly Stroke FocusStroke = new(new(0xFF2F9BFF), 2.5f);
     public static readonly Shadow PanelShadow = new(Ink.WithOpacity(0.3f), 6);
     public static readonly Shadow ButtonShadow = new(Ink.WithOpacity(0.25f), 4);
 
@@ -79,4 +80,5 @@ public static class Theme
     public const float FieldRadius = 12;
 
     public const float ButtonHeight = 54;
+    public const float FieldHeight = 46;
 }

@@ -48,7 +48,7 @@ internal static class CitySounds
                     pan
                 );
         }
-        return track.Reverberate(0.9f, 0.3f).Master(0.16f);
+        return track.Reverberate(0.9f, 0.3f).Master(0.3f);
     }
 
     /// <summary>The hum of far streets and leaves in the wind. Gusts cross one another at equal power.</summary>

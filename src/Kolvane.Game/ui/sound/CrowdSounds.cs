@@ -71,7 +71,7 @@ internal static class CrowdSounds
                 for (var hand = 0; hand < 12; hand++)
                     track.Clap(dice, at + dice.Range(0, 0.06f), 0.4f);
             }
-        return track.Reverberate(1.8f, 0.6f).Master(0.25f);
+        return track.Reverberate(1.8f, 0.6f).Master(0.42f);
     }
 
     private static Signal Mouth(Func<Signal> breath, Vector2 vowel, float sharpness) =>

@@ -9,6 +9,4 @@ internal sealed class CityArea : Area
             ["7work"] = "",
             ["weboff"] = "",
         };
-
-    public override JsonObject Settings(Request request) => new() { ["offer"] = DailyOffer.Block(request.Calendar) };
 }

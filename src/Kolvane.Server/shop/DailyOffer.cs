@@ -1,9 +1,9 @@
-namespace Kolvane.Server.City;
+namespace Kolvane.Server.Shop;
 
 /// <summary>A card that the shop sells for diamonds until the day ends.</summary>
 public sealed record DailyOffer(int Footballer, int ListPrice, int Price)
 {
-    private static readonly Shelf[] Shelves = Content.Read<Shelf[]>("city", "offers");
+    private static readonly Shelf[] Shelves = Content.Read<Shelf[]>("shop", "offers");
 
     public static DailyOffer[] Of(int day)
     {

@@ -1,0 +1,177 @@
+namespace Kolvane.Game.Home.Shop;
+
+public sealed partial class ShopPopup
+{
+    private static readonly Ramp[] PackRamps = [Theme.Teal, Theme.Navigate, Theme.Special, Theme.Danger];
+
+    private readonly TabStrip tabs;
+    private readonly Element[] panels;
+    private readonly OfferTile[] offers;
+    private readonly Countdown offertimeleft = new();
+    private readonly GameButton WebsiteOffer = new(Theme.Special, "پیشنهاد ویژه سایت", OpenWebsiteOffer, "globe")
+    {
+        Name = "WebsiteOffer",
+    };
+
+    public ShopPopup()
+    {
+        tabs = new TabStrip(["پیشنهاد روز", "سکه", "الماس", "خدمات"], tab => chooseTab(TabNames[tab]));
+        offers =
+        [
+            new OfferTile("BuyOffer1", Theme.Navigate, () => BuyOfferCard(0)),
+            new OfferTile("BuyOffer2", Theme.Special, () => BuyOfferCard(1)),
+        ];
+        panels = [DailyPacks(), CoinPacks(), DiamondPacks(), WorkerPacks()];
+        foreach (var panel in panels[1..])
+            panel.Active = false;
+
+        var frame = new PopupFrame("فروشگاه", 980, Exit) { Height = 560, Content = [tabs, .. panels] };
+        frame.Header.Add(
+            new Row
+            {
+                Anchor = Anchor.Right,
+                Gap = Theme.SmallGap,
+                Children = [new BalancePill(Currency.Coins), new BalancePill(Currency.Diamonds)],
+            }
+        );
+        Children = [frame];
+    }
+
+    private Column DailyPacks() =>
+        new()
+        {
+            Both = Length.Fill,
+            Gap = Theme.Gap,
+            Children =
+            [
+                new Row
+                {
+                    Width = Length.Fill,
+                    Gap = Theme.SmallGap,
+                    Children =
+                    [
+                        new Icon("star", 32),
+                        new Heading("هر روز دو بازیکن با تخفیف", 20),
+                        new Spacer(),
+                        new Caption("تا پایان پیشنهاد"),
+                        offertimeleft,
+                    ],
+                    Height = 36,
+                },
+                Shelf(offers),
+            ],
+        };
+
+    private Row CoinPacks() =>
+        Shelf(
+            Products.Select(
+                (pack, i) =>
+                    Ware(
+                        PackRamps[i],
+                        Heap.Of(Currency.Coins, i + 1),
+                        new Amount(Currency.Coins, pack.Coins, 26),
+                        new PriceButton(Theme.Go, "خرید", Currency.Diamonds, () => Purchase(pack.Id))
+                        {
+                            Name = pack.Id,
+                            Price = { Value = pack.Diamonds },
+                        }
+                    )
+            )
+        );
+
+    private Row DiamondPacks() =>
+        Shelf([
+            new Rays(Theme.Navigate.Face)
+            {
+                Width = 330,
+                Height = Length.Fill,
+                Stroke = Theme.InkStroke,
+                Children = [new Image(Heap.Of(Currency.Diamonds, 3), 280)],
+            },
+            new Column
+            {
+                Both = Length.Fill,
+                Gap = Theme.SmallGap,
+                Children =
+                [
+                    new Heading("الماس رو با بازی کردن به دست بیار", 22) { Width = Length.Fill },
+                    Source("gift", "جایزه روزانه", "هر روز به باشگاه سر بزن و جایزه‌ات رو بردار"),
+                    Source("target", "چالش‌ها", "چالش‌های روزانه و هفتگی رو در بخش مسابقه کامل کن"),
+                    Source("league", "لیگ و رتبه بندی", "بالای جدول بایست و جایزه پایان فصل رو بگیر"),
+                    WebsiteOffer,
+                ],
+            },
+        ]);
+
+    private static Row WorkerPacks() =>
+        Shelf([
+            Service(Theme.Teal, "phone", "با شماره موبایل، باشگاهت گم نمی‌شه", "ثبت شماره", OpenAddMob, "AddMobile"),
+            Service(Theme.Navigate, "settings", "نام و نشان باشگاهت رو عوض کن", "تنظیمات", ShowSetting, "ShopSettings"),
+            Service(
+                Theme.Special,
+                "support",
+                "سؤال یا مشکلی داری؟ کمکت می‌کنیم",
+                "پشتیبانی",
+                OpenTelegramSupport,
+                "ShopSupport"
+            ),
+        ]);
+
+    private static Row Shelf(IEnumerable<Element> wares) =>
+        new()
+        {
+            Both = Length.Fill,
+            Gap = Theme.Gap,
+            Children = [.. wares],
+        };
+
+    private static Column Service(Ramp ramp, string icon, string text, string action, Action open, string name) =>
+        Ware(
+            ramp,
+            Icon.Named(icon),
+            new BodyText(text) { Align = TextAlign.Center },
+            new GameButton(Theme.Navigate, action, open) { Name = name },
+            pictureSide: 140
+        );
+
+    private static Column Ware(Ramp ramp, Picture? picture, Element words, GameButton button, float pictureSide = 186)
+    {
+        button.Width = Length.Fill;
+        return new Column
+        {
+            Both = Length.Fill,
+            Fill = Theme.Mist,
+            Corners = Theme.PanelRadius,
+            Stroke = Theme.QuietStroke,
+            Padding = new Insets(10, 10, 10, Theme.Gap),
+            Gap = Theme.Gap,
+            Children =
+            [
+                new Rays(ramp.Face) { Both = Length.Fill, Children = [new Image(picture, pictureSide)] },
+                words,
+                button,
+            ],
+        };
+    }
+
+    private static Row Source(string icon, string title, string how) =>
+        new()
+        {
+            Both = Length.Fill,
+            Fill = Theme.Ice,
+            Corners = Theme.ButtonRadius,
+            Padding = Insets.Sides(Theme.Padding),
+            Gap = Theme.Gap,
+            Children =
+            [
+                new Icon(icon, 58),
+                new Column
+                {
+                    Width = Length.Fill,
+                    Align = Anchor.Right,
+                    Children = [new Heading(title, 20), new BodyText(how)],
+                },
+                new Icon("diamond", 36),
+            ],
+        };
+}

@@ -1,0 +1,72 @@
+using Kolvane.Game.Core.State;
+using Kolvane.Testing;
+
+namespace Kolvane.Game.Tests.Home.Shop;
+
+public sealed class ShopTests : IDisposable
+{
+    private readonly GameRun run = GameRun.AtHome(club => (club.Coins, club.Diamonds) = (0, 136));
+
+    private static Json FirstOffer => ZelPrefs.instace.DailyOffer[0];
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void Every_coin_pack_pays_what_its_toast_says_until_the_diamonds_are_gone()
+    {
+        run.Tap("More-coins");
+        foreach (var (product, coins) in new[] { (1, 2000), (2, 22000), (3, 62500), (4, 280000) })
+        {
+            var before = run.Club.Coins;
+            run.Tap($"dimcoin{product}");
+            Assert.True(run.SeesToast($"{coins} سکه اضافه شد"));
+            Assert.Equal(before + coins, Currency.Coins.Balance);
+        }
+
+        run.Tap("dimcoin1");
+
+        Assert.True(run.Sees("موجودی الماس شما کافی نیست"));
+        Assert.Equal((0, 4), (run.Club.Diamonds, run.Network.Sent("dim2coin").Count));
+    }
+
+    [Fact]
+    public void An_offer_is_bought_once_at_its_price_and_tomorrow_brings_another()
+    {
+        var (player, price) = (FirstOffer[0].Int, FirstOffer[2].Int);
+        run.Tap("Shop");
+
+        run.Tap("BuyOffer1");
+        run.Tap("BuyOffer1");
+
+        Assert.True(run.SeesToast("بازیکن با موفقیت خریداری شد") && run.SeesToast("شما این بازیکن را دارید"));
+        Assert.True(run.Club.Team.Owns(player));
+        Assert.Equal(136 - price, run.Club.Diamonds);
+
+        run.Restart(closedFor: TimeSpan.FromDays(1));
+        Assert.NotEqual(player, FirstOffer[0].Int);
+    }
+
+    [Fact]
+    public void An_offer_that_has_ended_is_refused_without_a_success_toast_and_the_shop_goes_on()
+    {
+        run.Tap("Shop");
+        run.Skip(TimeSpan.FromDays(1));
+
+        run.Tap("BuyOffer1");
+        Assert.True(run.SeesToast("مهلت این پیشنهاد"));
+        Assert.False(run.SeesToast("با موفقیت"));
+        Assert.Equal(136, run.Club.Diamonds);
+
+        run.Tap("سکه");
+        run.Tap("dimcoin1");
+        Assert.Equal(2000, run.Club.Coins);
+    }
+
+    [Fact]
+    public void The_server_charges_its_own_price_whatever_the_form_says()
+    {
+        run.Server.Post(run.Device.Id, "offerb", ("num", 0), ("pid", FirstOffer[0].Int), ("diam", 0));
+
+        Assert.Equal(136 - FirstOffer[2].Int, run.Club.Diamonds);
+    }
+}

@@ -41,8 +41,9 @@ public sealed partial class KVcard
         Lettering.At(73, 22, 116, 13).Draw(painter.Canvas, PlayerName.Full, Palette.OnBand);
         foreach (var (index, skill) in Skill.All.Index())
         {
-            var cell = SKRect.Create(index % 2 == 0 ? 78 : 15, 39 + 19 * (index / 2), 53, 18);
-            DrawFigure(painter, cell, 10.5f, skill.Title, $"{record[skill]}");
+            var cell = SKRect.Create(index % 2 == 0 ? 74.5f : 12.5f, 38 + 20 * (index / 2), 59, 17);
+            painter.Fill(cell, 5, Theme.White.WithOpacity(0.13f));
+            DrawFigure(painter, SKRect.Inflate(cell, -4, 0), 10, skill.Title, $"{record[skill]}");
         }
         if (transferlist)
         {

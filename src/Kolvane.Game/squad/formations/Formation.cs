@@ -8,9 +8,9 @@ public sealed record Formation(string Name, IReadOnlyList<Ppos> Slots)
 {
     public const int SlotCount = 11;
 
-    private static readonly Ppos Keeper = new(GK, 0.5f, 0.09f);
+    private static readonly Ppos Keeper = new(GK, 0.5f, 0.08f);
 
-    private static readonly Ppos[] BackThree = [new(CB, 0.76f, 0.33f), new(CB, 0.5f, 0.32f), new(CB, 0.24f, 0.33f)];
+    private static readonly Ppos[] BackThree = [new(CB, 0.76f, 0.34f), new(CB, 0.5f, 0.33f), new(CB, 0.24f, 0.34f)];
     private static readonly Ppos[] BackFour =
     [
         new(RB, 0.89f, 0.35f),
@@ -22,12 +22,17 @@ public sealed record Formation(string Name, IReadOnlyList<Ppos> Slots)
     [
         new(RB, 0.91f, 0.37f),
         new(CB, 0.705f, 0.33f),
-        new(CB, 0.5f, 0.32f),
+        new(CB, 0.5f, 0.33f),
         new(CB, 0.295f, 0.33f),
         new(LB, 0.09f, 0.37f),
     ];
 
-    private static readonly Ppos[] HoldingThree = [new(CM, 0.74f, 0.62f), new(CDM, 0.5f, 0.57f), new(CM, 0.26f, 0.62f)];
+    private static readonly Ppos[] HoldingThree =
+    [
+        new(CM, 0.74f, 0.62f),
+        new(CDM, 0.5f, 0.575f),
+        new(CM, 0.26f, 0.62f),
+    ];
     private static readonly Ppos[] AttackingThree = [new(CM, 0.74f, 0.6f), new(CAM, 0.5f, 0.64f), new(CM, 0.26f, 0.6f)];
     private static readonly Ppos[] MiddleFour =
     [

@@ -9,7 +9,7 @@ public sealed class LineupBoard : Element
 
     // The widest that a card may be, as shares of the board, for five in a line and four lines to stand apart.
     private const float CardShareOfWidth = 0.16f;
-    private const float CardShareOfHeight = 0.162f;
+    private const float CardShareOfHeight = 0.157f;
 
     private readonly List<CardView> cards = [];
     private readonly PitchDrawing pitch;

@@ -16,6 +16,8 @@ namespace Kolvane.Desktop;
 /// <summary>The one place where the game, the window and the embedded server are wired together.</summary>
 internal static class DesktopGame
 {
+    private const string FreeLoopbackPort = "http://127.0.0.1:0";
+
     public static void Run(Settings settings)
     {
         using var data = new DataFolder(settings.Data);
@@ -40,36 +42,35 @@ internal static class DesktopGame
         using var shell = new DesktopShell(log);
         using var window = GameWindow.Open();
         using var renderer = new FrameRenderer();
-        using var server = startingServer.GetAwaiter().GetResult();
-        window.SetIcon(loadingIcon.GetAwaiter().GetResult());
-
-        var address = server?.Url ?? settings.Server ?? "";
-        settings.Game.ServerUrl = address.TrimEnd('/');
-        using var world = new World(OpenServices(data, new Uri(address), shell, log), Random.Shared.Next());
+        using var world = new World(OpenServices(data, settings.ServerAddress, shell, log), Random.Shared.Next());
         using var speakers = new Speakers(world.Mixer, log);
         KolvaneGame.Start(world, settings.Game);
 
         var loop = new FrameLoop(window, renderer, world);
         loop.RunFrame();
         log.LogInformation("First frame after {Milliseconds:F0} ms", TimeSinceLaunch().TotalMilliseconds);
+
+        // The logo is up, and the game has no use for the server's address before its splash.
+        window.SetIcon(loadingIcon.GetAwaiter().GetResult());
+        using var server = startingServer.GetAwaiter().GetResult();
+        settings.Game.ServerUrl = server?.Url ?? settings.Server.TrimEnd('/');
         while (!loop.CloseRequested && !shell.QuitRequested)
             loop.RunFrame();
     }
 
     private static StandInServer? StartServer(Settings settings, DataFolder data, ILoggerFactory loggers)
     {
-        if (!string.IsNullOrEmpty(settings.Server))
+        if (settings.ServerAddress is not null)
             return null;
         try
         {
-            return StandInServer.Start(
-                settings.Embedded with
-                {
-                    Data = data.PathOf("embedded"),
-                    Embedded = true,
-                },
-                loggers
-            );
+            var options = settings.Embedded with
+            {
+                Urls = FreeLoopbackPort,
+                Data = data.PathOf("embedded"),
+                Embedded = true,
+            };
+            return StandInServer.Start(options, loggers);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or DbException)
         {
@@ -77,7 +78,7 @@ internal static class DesktopGame
         }
     }
 
-    private static Services OpenServices(DataFolder data, Uri server, IShell shell, ILogger log)
+    private static Services OpenServices(DataFolder data, Uri? server, IShell shell, ILogger log)
     {
         try
         {

@@ -23,8 +23,11 @@ internal sealed class Settings
 
     public string Data { get; set; } = DataFolder.Usual;
 
+    public string Server { get; set; } = "";
+
     /// <summary>None starts the embedded server.</summary>
-    public string? Server { get; set; }
+    internal Uri? ServerAddress =>
+        Uri.TryCreate(Server, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" ? uri : null;
 
     public GameSettings Game { get; set; } = new();
 
@@ -48,13 +51,10 @@ internal sealed class Settings
         for (var i = 0; i < args.Length; i++)
             settings.Apply(args[i].Split('=', 2) is [_, _] pair ? pair : [args[i], .. args.Skip(++i).Take(1)]);
 
-        if (settings.Server is { Length: > 0 } server && !IsWebAddress(server))
-            throw new StartFailure($"Kolvane needs an http or https address for its server, not '{server}'.");
+        if (settings is { Server.Length: > 0, ServerAddress: null })
+            throw new StartFailure($"Kolvane needs an http or https address for its server, not '{settings.Server}'.");
         return settings;
     }
-
-    private static bool IsWebAddress(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     private void Apply(string[] option)
     {

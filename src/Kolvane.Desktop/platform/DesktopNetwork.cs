@@ -9,15 +9,15 @@ internal static class DesktopNetwork
     private const int LargestReply = 64 << 20;
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    /// <summary>A server on this machine is reachable whatever the state of its network cards.</summary>
-    public static INetwork To(Uri server)
+    /// <summary>A server on this machine, such as the embedded one (null), is reachable with no network.</summary>
+    public static INetwork To(Uri? server)
     {
         var handler = new SocketsHttpHandler { Proxy = new ProxyBeyondLoopback(), UseCookies = false };
         var client = new HttpClient(handler) { Timeout = Patience, MaxResponseContentBufferSize = LargestReply };
         return new HttpNetwork(
             client,
             () =>
-                server.IsLoopback || NetworkInterface.GetIsNetworkAvailable()
+                server is null or { IsLoopback: true } || NetworkInterface.GetIsNetworkAvailable()
                     ? Reachability.ReachableViaLocalAreaNetwork
                     : Reachability.NotReachable
         );

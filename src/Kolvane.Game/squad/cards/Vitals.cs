@@ -8,7 +8,7 @@ public static class Vitals
     private const int LowEnergyBelow = 30;
     private const int HighEnergyFrom = 70;
 
-    private static readonly SKColor Track = new(0xFF3A4A80);
+    private static readonly SKColor Track = Theme.White.WithOpacity(0.2f);
 
     /// <summary>High, middle and low.</summary>
     public static IReadOnlyList<Brush> EnergyBarColors { get; } = [Theme.Go.Face, Theme.Prize.Face, Theme.Danger.Face];

@@ -45,6 +45,8 @@ internal static class Joining
     public static bool IsPersianLetter(char character) =>
         IsPresentationForm(character) || (character is >= '\u0600' and <= '\u06FF' && char.IsLetter(character));
 
+    public static bool IsVowelMark(char character) => character is >= '\u064B' and <= '\u0655';
+
     public static char Isolate(char character) =>
         Letters.TryGetValue(character, out var forms) ? forms.Isolated : character;
 

@@ -15,6 +15,9 @@ public sealed class TextLayout
     /// <summary>Lets a text fit a box that was made from its own measured size, despite rounding.</summary>
     private const float Tolerance = 0.05f;
 
+    private const float LostPixels = 0.2f;
+    private const int DarkBelow = 3 * 128;
+
     [ThreadStatic]
     private static SKPaint? paint;
 
@@ -83,8 +86,15 @@ public sealed class TextLayout
             (paint.Style, paint.Color, paint.StrokeWidth) = (SKPaintStyle.Stroke, outline.Color, outline.Width);
             DrawLines(canvas, box, align, paint);
         }
-        (paint.Style, paint.Color) = (SKPaintStyle.Fill, fill);
+        (paint.Style, paint.Color, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, fill, LostWeight(canvas, fill));
         DrawLines(canvas, box, align, paint);
+    }
+
+    /// <summary>Skia's gamma correction thins dark letters by about a weight; a stroke this wide gives it back.</summary>
+    private static float LostWeight(SKCanvas canvas, SKColor color)
+    {
+        var isDark = color.Red + color.Green + color.Blue < DarkBelow;
+        return isDark ? LostPixels / Math.Max(1, MathF.Round(canvas.TotalMatrix.ScaleX)) : 0;
     }
 
     private void DrawLines(SKCanvas canvas, SKRect box, TextAlign align, SKPaint ink)

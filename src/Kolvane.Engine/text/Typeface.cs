@@ -6,11 +6,12 @@ namespace Kolvane.Engine.Text;
 internal sealed class Typeface
 {
     private const float MeasuringSize = 2048;
+    private const float MarkGap = 0.04f;
 
     private static readonly Typeface[] Weights = [.. Enum.GetValues<FontWeight>().Select(w => new Typeface(w))];
 
     private readonly SKTypeface face;
-    private readonly ConcurrentDictionary<char, (ushort Id, float Width)> glyphs = [];
+    private readonly ConcurrentDictionary<char, Metrics> glyphs = [];
 
     private Typeface(FontWeight weight)
     {
@@ -29,18 +30,42 @@ internal sealed class Typeface
     {
         using var font = Font(size);
         using var builder = new SKTextBlobBuilder();
-        builder.AddRun([.. line.Select(character => Find(character).Id)], font);
+        var places = new SKPoint[line.Length];
+        for (var i = 1; i < line.Length; i++)
+            places[i].X = places[i - 1].X + Width(line[i - 1]) * size;
+        PlaceMarks(line, places, size);
+        builder.AddPositionedRun([.. line.Select(character => Find(character).Id)], font, places);
         return builder.Build();
     }
 
-    private (ushort Id, float Width) Find(char character) =>
+    /// <summary>Stacks each vowel mark over or under its letter, which follows it in display order.</summary>
+    private void PlaceMarks(string line, SKPoint[] places, float size)
+    {
+        var letter = SKRect.Empty;
+        for (var i = line.Length - 1; i >= 0; i--)
+        {
+            var ink = Find(line[i]).Ink;
+            if (!Joining.IsVowelMark(line[i]))
+            {
+                letter = ink;
+                continue;
+            }
+            var drop = ink.MidY < 0 ? letter.Top - MarkGap - ink.Bottom : letter.Bottom + MarkGap - ink.Top;
+            places[i].Offset((letter.MidX - ink.MidX) * size, drop * size);
+            letter.Top = Math.Min(letter.Top, ink.Top + drop);
+        }
+    }
+
+    private Metrics Find(char character) =>
         glyphs.GetOrAdd(character, static (unknown, typeface) => typeface.Measure(unknown), this);
 
-    private (ushort Id, float Width) Measure(char character)
+    private Metrics Measure(char character)
     {
         using var font = Font(MeasuringSize);
         var id = font.GetGlyph(character);
-        return (id, font.MeasureText([id]) / MeasuringSize);
+        var width = font.MeasureText([id], out var ink);
+        const float toEms = 1 / MeasuringSize;
+        return new(id, width * toEms, SKMatrix.CreateScale(toEms, toEms).MapRect(ink));
     }
 
     // Without hinting a line keeps its width, and its letters stay joined, at every scale of the canvas.
@@ -52,4 +77,6 @@ internal sealed class Typeface
             Subpixel = true,
             LinearMetrics = true,
         };
+
+    private readonly record struct Metrics(ushort Id, float Width, SKRect Ink);
 }

@@ -100,7 +100,7 @@ internal sealed class WidgetsTour : ITour
             new BodyText(ZelPlugins.Farsi(Sentence)),
             new BodyText(ZelPlugins.Farsi("استراتژی تیمت رو تغییر بده . ) مدیریت تیم (")),
             new BodyText(ZelPlugins.Farsi("1500 سکه\nجایزه")),
-            new BodyText(PersianFixer.Fix("لطفا به بازی 5 ستاره بدهید (از 10)")),
+            new BodyText(PersianFixer.Fix("به ما 5 ستاره بدهید (لطفا)")),
             new Divider("کوچک شده"),
             new Heading("لطفاً حتماً بازیکنانِ خسته را به ریکاوری ببرید", Theme.TitleSize),
         ];

@@ -18,7 +18,9 @@ internal sealed class SimulateCommand : ICommand
             throw new UsageError("The matches and both powers must be at least 1.");
 
         using var run = new PitchRun(seed);
-        Console.WriteLine(JsonSerializer.Serialize(Simulation.Play(run, matches, home, away), JsonSerializerOptions.Web));
+        Console.WriteLine(
+            JsonSerializer.Serialize(Simulation.Play(run, matches, home, away), JsonSerializerOptions.Web)
+        );
         return 0;
     }
 }

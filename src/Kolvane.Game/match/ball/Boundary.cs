@@ -13,9 +13,9 @@ public sealed class Boundary : Node
     private const float Far = 5;
 
     /// <summary>A zone starts a radius beyond its line, so that it acts when the ball's centre crosses.</summary>
-    private const float BeyondGoalLine = HalfLength + BallRadius;
-    private const float BeyondTouchLine = HalfWidth + BallRadius;
-    private const float BeyondPost = GoalHalfWidth + BallRadius;
+    private const float BeyondGoalLine = HalfLength + ball.ContactRadius;
+    private const float BeyondTouchLine = HalfWidth + ball.ContactRadius;
+    private const float BeyondPost = GoalHalfWidth + ball.ContactRadius;
     private const float BackOfNet = HalfLength + GoalDepth;
 
     /// <summary>Nets are thick enough that the hardest shot cannot pass between two steps.</summary>
@@ -57,11 +57,11 @@ public sealed class Boundary : Node
         void AddGoalKick(Vector3 from, Vector3 to) =>
             Add(new ballout(match, Shape.Between(from, to)) { goalkick = true, team = team });
 
-        var inside = GoalHalfWidth - BallRadius - PostRadius;
-        var under = GoalHeight - BallRadius - PostRadius;
+        var inside = GoalHalfWidth - ball.ContactRadius - PostRadius;
+        var under = GoalHeight - ball.ContactRadius - PostRadius;
         Add(new GoalMouth(team, Shape.Between(At(-inside, -Far, BeyondGoalLine), At(inside, under, BackOfNet))));
         AddWoodwork(At(-GoalHalfWidth, GoalHeight, HalfLength), At(GoalHalfWidth, GoalHeight, HalfLength));
-        AddGoalKick(At(-BeyondPost, GoalHeight + BallRadius, BeyondGoalLine), At(BeyondPost, Far, Far));
+        AddGoalKick(At(-BeyondPost, GoalHeight + ball.ContactRadius, BeyondGoalLine), At(BeyondPost, Far, Far));
         AddNet(At(-GoalHalfWidth, 0, BackOfNet), At(GoalHalfWidth, GoalHeight, BackOfNet));
         AddNet(At(-GoalHalfWidth, GoalHeight, BeyondGoalLine), At(GoalHalfWidth, GoalHeight, BackOfNet));
         AddBarrier(Shape.Between(At(-Far, -Far, HalfLength + RunOff), At(Far, Far, Far)));

@@ -9,6 +9,9 @@ namespace Kolvane.Game.Match.Ball;
 /// <summary>The match ball. Enabling it launches a flight, and disabling it stops the flight where it is.</summary>
 public sealed partial class ball : Object3D
 {
+    /// <summary>More than the ball's own radius, which lends a keeper the reach of his arms.</summary>
+    public const float ContactRadius = 0.012f;
+
     /// <summary>Seconds from the ball crossing the line to the goal being counted.</summary>
     private const float GoalCallDelay = 1;
 
@@ -25,7 +28,7 @@ public sealed partial class ball : Object3D
         Body = Attach(new BallBody(match));
         Attach(new BallLook(Add(new BallModel()), Add(new BallShadow())));
         Collider = Attach(
-            new Collider(Shape.Sphere(Pitch.BallRadius))
+            new Collider(Shape.Sphere(ContactRadius))
             {
                 Layer = PitchLayers.Ball,
                 Senses = PitchLayers.Scenery | PitchLayers.Footballers,

@@ -16,6 +16,9 @@ public sealed partial class manager : Node
     private const float FirstChanceDelay = 0.1f;
     private const float ChaseReach = 1;
 
+    /// <summary>The computer measures its shots to a point before the line, which gives the keepers time to save some.</summary>
+    private const float GoalMark = Pitch.HalfLength - 0.08f;
+
     private readonly Boundary boundary;
     private readonly player[][] sides;
 
@@ -43,10 +46,10 @@ public sealed partial class manager : Node
     public Node players { get; }
 
     /// <summary>The goal that side 2 attacks.</summary>
-    public Vector3 goal1 { get; } = new(0, 0, Pitch.HalfLength);
+    public Vector3 goal1 { get; } = new(0, 0, GoalMark);
 
     /// <summary>The goal that side 1 attacks.</summary>
-    public Vector3 goal2 { get; } = new(0, 0, -Pitch.HalfLength);
+    public Vector3 goal2 { get; } = new(0, 0, -GoalMark);
 
     /// <summary>The footballers in play: those of <see cref="players"/>, or a drill's.</summary>
     public List<player> playerslist { get; set; }

@@ -57,8 +57,10 @@ public sealed partial class player
 
     private void RunAt(Vector3 goal)
     {
-        var direction = AttackSign * Vector3.UnitZ;
-        pointer = destination = Position + direction / 6;
+        // One who has run out of pitch cuts in along the goal line, where he would otherwise stand for good.
+        var atGoalLine = Advance(Position) + RunLine > Pitch.HalfLength;
+        var direction = atGoalLine ? (goal - Position).Normalized : AttackSign * Vector3.UnitZ;
+        pointer = destination = Position + direction * RunLine;
         if (type == PlayerType.FW)
         {
             direction = (goal - Position).Normalized;

@@ -11,6 +11,9 @@ public sealed partial class player
     /// <summary>Nearer than this to his destination, he has arrived.</summary>
     private const float Arrived = 0.01f;
     private const float PointerAhead = 0.08f;
+
+    /// <summary>How far ahead lies the destination of one who runs with the ball or by the stick.</summary>
+    private const float RunLine = 1f / 6;
     private const float AmblingSpeed = 0.5f;
 
     private const float ShootingZone = 1.4f;
@@ -153,7 +156,7 @@ public sealed partial class player
     private void FollowJoystick()
     {
         var stick = Screenwise.ToPitch(match.joystick.Stick);
-        pointer = destination = Position + stick / 6;
+        pointer = destination = Position + stick * RunLine;
         var effort = (stick.Length() + 0.3f) / 1.3f - Tuning.cspenalti;
         Position += stick.Normalized * speed * effort * Stride;
     }

@@ -14,7 +14,7 @@ public sealed partial class player : Object3D
     public const float StandardHeight = 180;
 
     // Narrower than the gap to a ball laid for the kick-off, so that he has to step up to it.
-    private static readonly Shape OutfieldShape = Shape.Capsule(new(0, 0.035f, 0), 0.022f, 0.11f);
+    private static readonly Shape OutfieldShape = Shape.Capsule(new(0, 0.035f, 0), 0.016f, 0.11f);
     private static readonly Shape KeeperShape = Shape.Capsule(new(0, 0.044f, 0), 0.01f, Pitch.FootballerHeight);
 
     private readonly manager match;

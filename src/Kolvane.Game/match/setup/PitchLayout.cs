@@ -15,9 +15,9 @@ public static class PitchLayout
     private static readonly Line[] Lines =
     [
         new(Behind: 1.785f, Width: 0, BoardDepth: 0.09f),
-        new(Behind: 1.2f, Width: 1.5f, BoardDepth: 0.33f),
-        new(Behind: 0.55f, Width: 1.7f, BoardDepth: 0.6f),
-        new(Behind: 0.15f, Width: 1.6f, BoardDepth: 0.88f),
+        new(Behind: 1.1f, Width: 1.2f, BoardDepth: 0.33f),
+        new(Behind: 0.55f, Width: 1.5f, BoardDepth: 0.6f),
+        new(Behind: 0.15f, Width: 1.3f, BoardDepth: 0.88f),
     ];
 
     /// <summary>The user's slots in a formation, each with its place.</summary>

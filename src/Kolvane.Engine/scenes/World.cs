@@ -1,6 +1,7 @@
 using Kolvane.Engine.Input;
 using Kolvane.Engine.Platform;
 using Kolvane.Engine.Sound;
+using Kolvane.Engine.Space;
 using Kolvane.Engine.Space.Physics;
 using Kolvane.Engine.Timing;
 using Kolvane.Engine.Ui;
@@ -44,6 +45,7 @@ public sealed class World : IDisposable
     public Clock Clock { get; } = new();
     public Screen Screen { get; } = new();
     public InputSystem Input { get; }
+    public SpaceView View { get; } = new();
     public PhysicsSpace Physics { get; } = new();
     public Mixer Mixer { get; } = new();
 

@@ -1,0 +1,91 @@
+using System.Runtime.InteropServices;
+using Kolvane.Engine.Drawing;
+
+namespace Kolvane.Engine.Space;
+
+/// <summary>Draws a solid mesh into a <see cref="Picture"/> without a graphics card, for the interface to show.</summary>
+public sealed class MeshPicture
+{
+    private readonly int side;
+    private readonly SKColor[] pixels;
+    private readonly float[] depths;
+
+    private MeshPicture(int side)
+    {
+        this.side = side;
+        pixels = new SKColor[side * side];
+        depths = new float[side * side];
+        Array.Fill(depths, float.MaxValue);
+    }
+
+    /// <summary>A square picture as an orthographic camera would take it. It is drawn when first shown.</summary>
+    /// <param name="view">The camera's rotation.</param>
+    /// <param name="frame">The mesh that just fills the picture, where several are to share a scale.</param>
+    /// <param name="side">In pixels: about twice its size on screen smooths the edges.</param>
+    public static Picture Of(Mesh mesh, Quaternion view, Sun sun, Mesh? frame = null, int side = 512) =>
+        Picture.FromImage(() => new MeshPicture(side).Draw(mesh, Framing(frame ?? mesh, view, side), sun));
+
+    /// <summary>From the mesh's space to pixels, with depth in z.</summary>
+    private static Matrix4x4 Framing(Mesh mesh, Quaternion view, int side)
+    {
+        var turn = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(view));
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var vertex in mesh.Vertices)
+        {
+            var seen = Vector3.Transform(vertex.Position, turn);
+            (min, max) = (Vector3.Min(min, seen), Vector3.Max(max, seen));
+        }
+        var scale = (side - 2) / Math.Max(max.X - min.X, max.Y - min.Y);
+        return turn
+            * Matrix4x4.CreateTranslation(-(min + max) / 2)
+            * Matrix4x4.CreateScale(scale, -scale, scale)
+            * Matrix4x4.CreateTranslation(side / 2f, side / 2f, 0);
+    }
+
+    private SKImage Draw(Mesh mesh, Matrix4x4 toPixels, Sun sun)
+    {
+        var toShadow = sun.Flattening * toPixels;
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var first = mesh.Vertices[mesh.Indices[i]];
+            Fill(Corner(i, toPixels), Corner(i + 1, toPixels), Corner(i + 2, toPixels), sun.Shade(first.Color, first.Normal));
+        }
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+            if (Math.Max(Height(i), Math.Max(Height(i + 1), Height(i + 2))) > sun.GroundHeight)
+                Fill(Corner(i, toShadow), Corner(i + 1, toShadow), Corner(i + 2, toShadow), sun.ShadowColor, shadow: true);
+
+        var format = new SKImageInfo(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
+        return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
+
+        Vector3 Corner(int index, Matrix4x4 matrix) => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, matrix);
+
+        float Height(int index) => mesh.Vertices[mesh.Indices[index]].Position.Y;
+    }
+
+    private void Fill(Vector3 a, Vector3 b, Vector3 c, SKColor color, bool shadow = false)
+    {
+        var area = Edge(a, b, c.X, c.Y);
+        if (area <= 0)
+            return;
+        var min = Vector3.Max(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Zero);
+        var max = Vector3.Min(Vector3.Max(a, Vector3.Max(b, c)), new Vector3(side - 1));
+        for (var y = (int)min.Y; y <= max.Y; y++)
+        for (var x = (int)min.X; x <= max.X; x++)
+        {
+            var weights = new Vector3(Edge(b, c, x, y), Edge(c, a, x, y), Edge(a, b, x, y));
+            if (weights.X < 0 || weights.Y < 0 || weights.Z < 0)
+                continue;
+            var (at, depth) = (y * side + x, Vector3.Dot(weights, new(a.Z, b.Z, c.Z)) / area);
+            if (depth >= depths[at])
+                continue;
+            if (!shadow)
+                (pixels[at], depths[at]) = (color.WithAlpha(byte.MaxValue), depth);
+            else if (pixels[at].Alpha > 0)
+                // Shadows that overlap darken a pixel only once.
+                (pixels[at], depths[at]) = (pixels[at].Mix(color.WithAlpha(byte.MaxValue), color.Alpha / 255f), float.MinValue);
+        }
+    }
+
+    private static float Edge(Vector3 from, Vector3 to, float x, float y) =>
+        (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+}

@@ -13,6 +13,7 @@ public sealed class FrameRenderer : IDisposable
 
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
+    private readonly SpaceRenderer space;
     private readonly Painter painter = new();
     private (uint Framebuffer, int Width, int Height) target;
     private SKSurface? surface;
@@ -24,6 +25,7 @@ public sealed class FrameRenderer : IDisposable
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindFunction(name)
         );
         skia = GRContext.CreateGl(functions) ?? throw new StartFailure("Kolvane cannot draw with this OpenGL driver.");
+        space = new SpaceRenderer(Gl);
     }
 
     public GL Gl { get; } = GL.GetApi(GameWindow.FindFunction);
@@ -31,8 +33,7 @@ public sealed class FrameRenderer : IDisposable
     /// <param name="framebuffer">Has a depth and a stencil buffer; 0 is the window's.</param>
     public void Draw(World world, uint framebuffer, int width, int height)
     {
-        Clear(framebuffer, width, height);
-
+        space.Draw(world, framebuffer, width, height);
         skia.ResetContext();
         world.Screen.Draw(painter, SurfaceOver(framebuffer, width, height).Canvas);
         skia.Flush();
@@ -40,6 +41,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        space.Dispose();
         painter.Dispose();
         surface?.Dispose();
         // Pictures that outlive the renderer must not reach for a context that has gone.
@@ -47,17 +49,6 @@ public sealed class FrameRenderer : IDisposable
         skia.Dispose();
         functions.Dispose();
         Gl.Dispose();
-    }
-
-    private void Clear(uint framebuffer, int width, int height)
-    {
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        Gl.Viewport(0, 0, (uint)width, (uint)height);
-        Gl.Disable(EnableCap.ScissorTest);
-        Gl.ColorMask(true, true, true, true);
-        Gl.DepthMask(true);
-        Gl.ClearColor(0, 0, 0, 1);
-        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
     private SKSurface SurfaceOver(uint framebuffer, int width, int height)

@@ -10,17 +10,14 @@ public sealed class OffscreenView : IDisposable
 {
     private readonly GameWindow window = GameWindow.OpenHidden();
     private readonly FrameRenderer renderer = new();
-    private readonly uint framebuffer;
+    private readonly RenderTarget target;
     private readonly int width;
     private readonly int height;
 
     public OffscreenView(int width, int height)
     {
         (this.width, this.height) = (width, height);
-        framebuffer = Gl.GenFramebuffer();
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
-        Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8);
+        target = new RenderTarget(Gl, width, height);
     }
 
     private GL Gl => renderer.Gl;
@@ -28,7 +25,7 @@ public sealed class OffscreenView : IDisposable
     /// <summary>Returns when the frame is wholly drawn.</summary>
     public void Draw(World world)
     {
-        renderer.Draw(world, framebuffer, width, height);
+        renderer.Draw(world, target.Framebuffer, width, height);
         Gl.Finish();
     }
 
@@ -36,7 +33,7 @@ public sealed class OffscreenView : IDisposable
     public SKBitmap Capture()
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
         var pixels = bitmap.GetPixelSpan();
         // OpenGL counts rows from the bottom.
         for (var row = 0; row < height; row++)
@@ -54,15 +51,8 @@ public sealed class OffscreenView : IDisposable
 
     public void Dispose()
     {
+        target.Dispose();
         renderer.Dispose();
         window.Dispose();
-    }
-
-    private void Attach(FramebufferAttachment place, InternalFormat format)
-    {
-        var buffer = Gl.GenRenderbuffer();
-        Gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        Gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, format, (uint)width, (uint)height);
-        Gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -55,7 +55,8 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
         smooth?.Dispose();
     }
 
-    private static Vector4 ToVector(SKColor color) => new Vector4(color.Red, color.Green, color.Blue, color.Alpha) / 255;
+    private static Vector4 ToVector(SKColor color) =>
+        new Vector4(color.Red, color.Green, color.Blue, color.Alpha) / 255;
 
     private void Gather(IReadOnlyList<Model> models, Matrix4x4 toClip, Sun sun)
     {

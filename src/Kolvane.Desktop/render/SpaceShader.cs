@@ -87,7 +87,8 @@ internal sealed unsafe class SpaceShader : IDisposable
 
     public void Dispose() => gl.DeleteProgram(program);
 
-    private static string Literal(Vector3 value) => FormattableString.Invariant($"vec3({value.X}, {value.Y}, {value.Z})");
+    private static string Literal(Vector3 value) =>
+        FormattableString.Invariant($"vec3({value.X}, {value.Y}, {value.Z})");
 
     private void Compile(ShaderType type, string variant, string source)
     {

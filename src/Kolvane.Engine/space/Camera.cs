@@ -23,7 +23,12 @@ public sealed class Camera : Object3D
             var aspect = World.Screen.Size.X / World.Screen.Size.Y;
             var projection = HalfHeight is { } half
                 ? Matrix4x4.CreateOrthographicLeftHanded(2 * half * aspect, 2 * half, Near, Far)
-                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), aspect, Near, Far);
+                : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                    float.DegreesToRadians(FieldOfView),
+                    aspect,
+                    Near,
+                    Far
+                );
             Matrix4x4.Invert(DrawnMatrix, out var view);
             return view * projection;
         }

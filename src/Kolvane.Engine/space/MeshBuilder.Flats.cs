@@ -15,8 +15,15 @@ public sealed partial class MeshBuilder
         Line(Outline.Circle(center, radius, sides), width, color, closed: true);
 
     /// <summary>Part of a ring. Angles run from +z towards +x.</summary>
-    public MeshBuilder Arc(Vector3 center, float radius, float from, float to, float width, SKColor color, int steps = 12) =>
-        Line(Outline.Arc(center, radius, from, to, steps), width, color);
+    public MeshBuilder Arc(
+        Vector3 center,
+        float radius,
+        float from,
+        float to,
+        float width,
+        SKColor color,
+        int steps = 12
+    ) => Line(Outline.Arc(center, radius, from, to, steps), width, color);
 
     /// <summary>A painted line through the points, mitred at its bends.</summary>
     public MeshBuilder Line(Vector3[] points, float width, SKColor color, bool closed = false)
@@ -32,7 +39,8 @@ public sealed partial class MeshBuilder
 
         Vector3 HalfWidthAt(int i)
         {
-            var before = closed || i > 0 ? Across(points[(i + count - 1) % count], points[i]) : Across(points[0], points[1]);
+            var before =
+                closed || i > 0 ? Across(points[(i + count - 1) % count], points[i]) : Across(points[0], points[1]);
             var after = closed || i < count - 1 ? Across(points[i], points[(i + 1) % count]) : before;
             return (before + after) * (width / 2 / Math.Max(1 + Vector3.Dot(before, after), 0.2f));
         }

@@ -40,7 +40,12 @@ public sealed partial class MeshBuilder
     public MeshBuilder Roof(Vector3 foot, Vector3 size, SKColor color, SKColor? gables = null)
     {
         var (front, half) = (foot - Vector3.UnitZ * size.Z / 2, Vector3.UnitX * size.X / 2);
-        return Prism([front - half, front + Vector3.UnitY * size.Y, front + half], Vector3.UnitZ * size.Z, color, gables);
+        return Prism(
+            [front - half, front + Vector3.UnitY * size.Y, front + half],
+            Vector3.UnitZ * size.Z,
+            color,
+            gables
+        );
     }
 
     /// <summary>A flat outline, which need not be convex, drawn out along a way.</summary>
@@ -48,7 +53,14 @@ public sealed partial class MeshBuilder
         Loft([outline, [.. outline.Select(corner => corner + way)]], (_, _) => color, ends, ends);
 
     /// <summary>A round bar between two points: a limb, a post, a rope.</summary>
-    public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, SKColor color, int sides = 6, float? endRadius = null)
+    public MeshBuilder Rod(
+        Vector3 from,
+        Vector3 to,
+        float radius,
+        SKColor color,
+        int sides = 6,
+        float? endRadius = null
+    )
     {
         using (At(from, Quaternion.LookRotation(to - from) * Quaternion.Euler(90, 0, 0)))
             return Cylinder(Vector3.Zero, radius, Vector3.Distance(from, to), color, sides, endRadius);
@@ -61,7 +73,12 @@ public sealed partial class MeshBuilder
         Pattern pattern,
         int sides = 10,
         SKColor? top = null
-    ) => Loft([.. profile.Select(at => Outline.Circle(foot + Vector3.UnitY * at.Height, at.Radius, sides))], pattern, top);
+    ) =>
+        Loft(
+            [.. profile.Select(at => Outline.Circle(foot + Vector3.UnitY * at.Height, at.Radius, sides))],
+            pattern,
+            top
+        );
 
     public MeshBuilder Loft(Vector3[][] rings, SKColor color, SKColor? top = null) => Loft(rings, (_, _) => color, top);
 

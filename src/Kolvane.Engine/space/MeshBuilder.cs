@@ -47,7 +47,13 @@ public sealed partial class MeshBuilder
     {
         var (first, box) = (vertices.Count, part ?? SKRect.Create(1, 1));
         Face([center - right + up, center + right + up, center + right - up, center - right - up], SKColors.White);
-        Vector2[] uvs = [new(box.Left, box.Top), new(box.Right, box.Top), new(box.Right, box.Bottom), new(box.Left, box.Bottom)];
+        Vector2[] uvs =
+        [
+            new(box.Left, box.Top),
+            new(box.Right, box.Top),
+            new(box.Right, box.Bottom),
+            new(box.Left, box.Bottom),
+        ];
         for (var i = first; i < vertices.Count; i++)
             vertices[i] = vertices[i] with { Uv = uvs[i - first] };
         return this;

@@ -48,16 +48,28 @@ public sealed class MeshPicture
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var first = mesh.Vertices[mesh.Indices[i]];
-            Fill(Corner(i, toPixels), Corner(i + 1, toPixels), Corner(i + 2, toPixels), sun.Shade(first.Color, first.Normal));
+            Fill(
+                Corner(i, toPixels),
+                Corner(i + 1, toPixels),
+                Corner(i + 2, toPixels),
+                sun.Shade(first.Color, first.Normal)
+            );
         }
         for (var i = 0; i < mesh.Indices.Length; i += 3)
             if (Math.Max(Height(i), Math.Max(Height(i + 1), Height(i + 2))) > sun.GroundHeight)
-                Fill(Corner(i, toShadow), Corner(i + 1, toShadow), Corner(i + 2, toShadow), sun.ShadowColor, shadow: true);
+                Fill(
+                    Corner(i, toShadow),
+                    Corner(i + 1, toShadow),
+                    Corner(i + 2, toShadow),
+                    sun.ShadowColor,
+                    shadow: true
+                );
 
         var format = new SKImageInfo(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
         return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
 
-        Vector3 Corner(int index, Matrix4x4 matrix) => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, matrix);
+        Vector3 Corner(int index, Matrix4x4 matrix) =>
+            Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, matrix);
 
         float Height(int index) => mesh.Vertices[mesh.Indices[index]].Position.Y;
     }
@@ -82,7 +94,10 @@ public sealed class MeshPicture
                 (pixels[at], depths[at]) = (color.WithAlpha(byte.MaxValue), depth);
             else if (pixels[at].Alpha > 0)
                 // Shadows that overlap darken a pixel only once.
-                (pixels[at], depths[at]) = (pixels[at].Mix(color.WithAlpha(byte.MaxValue), color.Alpha / 255f), float.MinValue);
+                (pixels[at], depths[at]) = (
+                    pixels[at].Mix(color.WithAlpha(byte.MaxValue), color.Alpha / 255f),
+                    float.MinValue
+                );
         }
     }
 

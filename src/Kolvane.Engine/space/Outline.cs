@@ -79,6 +79,7 @@ public static class Outline
 
         bool Holds(Vector3 point) => Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0;
 
-        float Turn(Vector3 from, Vector3 to, Vector3 point) => Vector3.Dot(Vector3.Cross(to - from, point - from), normal);
+        float Turn(Vector3 from, Vector3 to, Vector3 point) =>
+            Vector3.Dot(Vector3.Cross(to - from, point - from), normal);
     }
 }

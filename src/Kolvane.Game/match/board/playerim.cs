@@ -14,10 +14,8 @@ public sealed class Gait
 public sealed class playerim : Piece
 {
     private const float StridesPerSecond = 2.6f;
-    private const float Stride = 6;
+    private const float Stride = 7;
     private const float DazeDegreesPerSecond = 300;
-
-    private static readonly Stroke Outline = new(Theme.Ink, 1);
 
     private readonly Element figure;
     private readonly Box saghL;
@@ -35,19 +33,19 @@ public sealed class playerim : Piece
 
     public playerim(Appearance looks, SKColor shirt, SKColor hands)
     {
-        var badan = Limb(shirt, 0, 19, 11);
-        var Sar = Limb(looks.Skin, 0, 10.5f, 11.5f);
+        var badan = Limb(shirt, 0, 20, 14);
+        var Sar = Limb(looks.Skin, 0, 9.5f, 10.5f);
         Sar.Add(
             new Box
             {
                 Fill = looks.Hair,
-                Width = 9,
-                Height = 7.5f,
+                Width = 8.4f,
+                Height = 7,
                 Corners = Corners.Pill,
                 Offset = new(0, -1.4f),
             }
         );
-        Sar.Offset = new(0, 1);
+        Sar.Offset = new(0, 2.2f);
         (saghL, saghR) = (Limb(Theme.White, 3.4f, 5.5f, 9), Limb(Theme.White, -3.4f, 5.5f, 9));
         (dastL, dastR) = (Limb(hands, 9.4f, 5.5f, 6), Limb(hands, -9.4f, 5.5f, 6));
         (bazoL, bazoR) = (Limb(shirt, 8.6f, 6.5f, 8), Limb(shirt, -8.6f, 6.5f, 8));
@@ -98,7 +96,7 @@ public sealed class playerim : Piece
     /// <summary>Puts a leg forward, and the arm of the same side back.</summary>
     private static void Swing(Element leg, Element arm, Element hand, float forward)
     {
-        leg.Offset = leg.Offset with { Y = 1.5f + forward };
+        leg.Offset = leg.Offset with { Y = 2 + forward };
         arm.Offset = arm.Offset with { Y = -0.3f * forward };
         hand.Offset = hand.Offset with { Y = 3 - 0.9f * forward };
     }
@@ -110,7 +108,7 @@ public sealed class playerim : Piece
         new()
         {
             Fill = colour,
-            Stroke = Outline,
+            Stroke = new(colour.Mix(Theme.Ink, 0.55f), 0.8f),
             Corners = Corners.Pill,
             Width = width,
             Height = length,

@@ -12,10 +12,6 @@ internal sealed class SquadArea : Area
     {
         var keys = new JsonObject
         {
-            ["tam1"] = string.Join(',', club.TrainingItems.Progress),
-            ["tam2"] = string.Join(',', club.TrainingItems.Levels),
-            ["tam3"] = club.TrainingItems.LevelsTowardsNextBonus,
-            ["tamovr"] = club.TrainingItems.Bonus,
             ["recn"] = club.Energy.Level,
             ["recmin"] = club.Energy.FullAt(SecondsPerEnergy(club)),
             ["recen"] = 0,

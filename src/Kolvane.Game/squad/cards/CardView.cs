@@ -1,4 +1,4 @@
-using Kolvane.Game.Squad.Detail;
+using Kolvane.Game.Squad.Player;
 
 namespace Kolvane.Game.Squad.Cards;
 

@@ -1,4 +1,4 @@
-using Kolvane.Game.Squad.Detail;
+using Kolvane.Game.Squad.Player;
 using Kolvane.Game.Squad.Recovery;
 
 namespace Kolvane.Game.Squad.Cards;

@@ -36,7 +36,10 @@ public sealed class PlayerRecord(Json json)
     public PlayerType? Line => Named<PlayerType>("rolep");
 
     public int Price => json["price"].Int;
-    public Currency PriceCurrency => json["pricet"].Is("coin") ? Currency.Coins : Currency.Diamonds;
+
+    /// <summary>The currency as the server writes it: "coin" or "diamond".</summary>
+    public string PriceKind => json["pricet"].Text;
+    public Currency PriceCurrency => PriceKind == "coin" ? Currency.Coins : Currency.Diamonds;
 
     /// <summary>In centimetres.</summary>
     public int Height => json["qad"].Int;

@@ -4,6 +4,9 @@ namespace Kolvane.Game.Home;
 
 public sealed partial class HomeManager
 {
+    /// <summary>The squad page was redrawn; the small line-up boards follow it.</summary>
+    public event Action? TeamRedrawn;
+
     /// <summary>The shields of the seven power bands.</summary>
     public static PictureList OVR_bgs => PowerBands.Shields;
 
@@ -11,7 +14,9 @@ public sealed partial class HomeManager
     public static void OVR2Image(int pow, Image img) => PowerBands.Show(pow, img);
 
     /// <summary>Rebuilds the squad page and the small line-up boards from the synced club.</summary>
-    public void SetTeamForms() { }
+    public void SetTeamForms() => TeamRedrawn?.Invoke();
+
+    public bool HoldsForUpload() => false;
 
     /// <summary>Opens the substitution tooltip over a starter.</summary>
     public void ShowTooltip(PiCardF card) { }

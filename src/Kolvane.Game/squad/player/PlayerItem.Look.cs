@@ -1,0 +1,54 @@
+using Kolvane.Game.Squad.Cards;
+
+namespace Kolvane.Game.Squad.Player;
+
+public sealed partial class PlayerItem
+{
+    private readonly PiCard card;
+    private readonly Label PlusT = new Heading("", Theme.CaptionSize) { Color = Theme.White };
+    private readonly Bar trainings = new(Theme.Go, 10);
+    private readonly Amount FanPriceTX = new(Currency.Fans, size: Theme.CaptionSize);
+    private readonly Pill FanPrice;
+
+    /// <param name="width">The card's.</param>
+    public PlayerItem(float width = 116)
+    {
+        OnClick = OnPointerClick;
+        FanPrice = new Pill
+        {
+            Floats = true,
+            Anchor = new(0, 0.5f),
+            Origin = new(0.1f, 0.5f),
+            Fill = Theme.Cream,
+            Stroke = Theme.InkStroke,
+            Padding = Insets.Sides(7, 1),
+            Active = false,
+            Children = [FanPriceTX],
+        };
+        card = new PiCard(width) { Children = [FanPrice] };
+        var gained = new Pill
+        {
+            Width = Length.Fill,
+            Gap = 5,
+            Padding = Insets.Sides(9, 1),
+            Children = [new Icon("cone", 18), trainings, PlusT],
+        };
+        Children =
+        [
+            new Column
+            {
+                Width = width,
+                Gap = 4,
+                Cached = true,
+                Children = [card, gained],
+            },
+        ];
+    }
+
+    private void ShowTraining()
+    {
+        PlusT.Text = $"+{pluses}";
+        trainings.Show(pluses, MostTrainings);
+        (FanPrice.Active, FanPriceTX.Value) = (FanPriceN > 0, FanPriceN);
+    }
+}

@@ -1,0 +1,58 @@
+using Kolvane.Game.Squad.Cards;
+
+namespace Kolvane.Game.Squad.Player;
+
+/// <summary>A card of the player picker, with the trainings that it has had and what the next one costs in fans.</summary>
+public sealed partial class PlayerItem : Tappable
+{
+    private const int MostTrainings = 5;
+
+    public int playerID { get; set; }
+
+    /// <summary>The steps of power that the card has gained in training.</summary>
+    public int pluses { get; private set; }
+
+    /// <summary>0 for a tier that trains without fans.</summary>
+    public int FanPriceN { get; private set; }
+
+    public void SetItemData(PlayerItemData entry) => Initt(entry.data, entry.pid);
+
+    public void Initt(PlayerRecord? record, int playerId)
+    {
+        playerID = playerId;
+        pluses = record?.Plus ?? 0;
+        FanPriceN = record is { Tier.TrainsForFans: true }
+            ? ZelPrefs.instace.TOTYconf["train"][record.TierValue].Int
+            : 0;
+        card.Showing(playerId, record);
+        ShowTraining();
+    }
+
+    private void OnPointerClick()
+    {
+        if (Ancestor<PlayerzPopup>() is not { } picker)
+            return;
+        if (picker.IsForTraining)
+            ChooseForTraining(picker, playerID);
+        else
+            picker.choose(playerID);
+    }
+
+    private void ChooseForTraining(PlayerzPopup picker, int playerId)
+    {
+        if (pluses >= MostTrainings)
+            Toast.Bad("بیشتر از 5 بار تمرین برای هر بازیکن مجاز نیست");
+        else if (FanPriceN < 1)
+            picker.choose(playerId);
+        else if (Currency.Fans.Balance < FanPriceN)
+            Toast.Bad("طرفدار کافی برای تمرین این بازیکن ندارید");
+        else
+            ZelPlugins.instace.ShowSimplePopup22(
+                "تاییدیه تمرین",
+                FanPriceN + " طرفدار برای تمرین مصرف می شود",
+                "تایید",
+                "انصراف",
+                () => picker.choose(playerId)
+            );
+    }
+}

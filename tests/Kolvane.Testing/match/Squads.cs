@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Kolvane.Game.Core.State;
 using Kolvane.Game.Match.Setup;
+using Kolvane.Game.Squad.Cards;
 using Kolvane.Game.Squad.Formations;
 using Content = Kolvane.Server.Core.Content;
 
@@ -9,7 +10,6 @@ namespace Kolvane.Testing.Match;
 /// <summary>Squads of an exact power, built as the server builds its footballers and with its default tactics.</summary>
 public static class Squads
 {
-    private static readonly string[] Skills = ["sorat", "defa", "drib", "shot", "badan", "pas"];
     private static readonly string[] Skins = ["white", "superwhite", "yellow", "black"];
 
     private static readonly Dictionary<string, Build> Builds = Content.Read<Dictionary<string, Build>>(
@@ -24,8 +24,8 @@ public static class Squads
     {
         var records = Formation
             .Of(formation)
-            .Slots.Select((slot, index) => ToGame(Record(index + 1, slot.rule, power)))
-            .ToDictionary(record => record["pid"].Int);
+            .Slots.Select((slot, index) => PlayerRecord.Of(ToGame(Record(index + 1, slot.rule, power))))
+            .ToDictionary(record => record.Id);
         var team = new JsonObject
         {
             ["squad"] = new JsonArray([.. records.Keys.Select(id => JsonValue.Create(id))]),
@@ -51,8 +51,8 @@ public static class Squads
             ["qad"] = build.Height,
             ["post"] = Skins[id % Skins.Length],
         };
-        foreach (var (skill, edge) in Skills.Zip(build.Skills))
-            record[skill] = power + edge;
+        foreach (var (skill, edge) in Skill.All.Zip(build.Skills))
+            record[skill.Key] = power + edge;
         return record;
     }
 

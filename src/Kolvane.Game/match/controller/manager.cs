@@ -96,9 +96,7 @@ public sealed partial class manager : Node
         trainCamDif = Vector3.Zero;
         ClearScore();
         (endgame, time) = (false, GameTime);
-        foreach (var footballer in playerslist)
-            footballer.freeze = true;
-        ball.JumpTo(ball.OnGrass(Vector3.Zero));
+        StandStill();
         SnapCamera(Vector3.Zero);
         Delay(FirstChanceDelay, () => reset(TossCoin()));
     }
@@ -115,11 +113,7 @@ public sealed partial class manager : Node
             return;
         endgame = true;
         ClearPlay();
-        foreach (var footballer in playerslist)
-        {
-            footballer.JumpTo(footballer.destination = footballer.startpoint);
-            footballer.freeze = true;
-        }
+        StandStill();
         Mode.EndGame();
     }
 
@@ -176,6 +170,17 @@ public sealed partial class manager : Node
 
     private player[] LineUp(int side) =>
         [.. Enumerable.Range(0, Formation.SlotCount).Select(_ => new player(this, side))];
+
+    /// <summary>Freezes everybody at home, with the ball on the centre spot.</summary>
+    private void StandStill()
+    {
+        ball.JumpTo(ball.OnGrass(Vector3.Zero));
+        foreach (var footballer in playerslist)
+        {
+            footballer.JumpTo(footballer.destination = footballer.startpoint);
+            footballer.freeze = true;
+        }
+    }
 
     /// <summary>Drops all that is pending or half done, so that nothing of one match or drill reaches the next.</summary>
     private void ClearPlay()

@@ -11,7 +11,7 @@ namespace Kolvane.Game.Match.Footballer;
 /// </summary>
 public sealed partial class player : Object3D
 {
-    public const float StandardHeight = 180;
+    private const float StandardHeight = 180;
 
     // Narrower than the gap to a ball laid for the kick-off, so that he has to step up to it.
     private static readonly Shape OutfieldShape = Shape.Capsule(new(0, 0.035f, 0), 0.016f, 0.11f);

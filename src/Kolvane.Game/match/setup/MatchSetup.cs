@@ -1,5 +1,6 @@
 using Kolvane.Game.Match.Controller;
 using Kolvane.Game.Match.Footballer;
+using Kolvane.Game.Squad.Cards;
 using Kolvane.Game.Squad.Formations;
 
 namespace Kolvane.Game.Match.Setup;
@@ -7,13 +8,18 @@ namespace Kolvane.Game.Match.Setup;
 /// <summary>One side as it comes to a match.</summary>
 /// <param name="Team">Holds "squad", "formation" and "tactics".</param>
 /// <param name="Records">The player records, by the ids in "squad".</param>
-public sealed record TeamSheet(Json Team, IReadOnlyDictionary<int, Json> Records, int Logo, SideBonus Bonus);
+public sealed record TeamSheet(Json Team, IReadOnlyDictionary<int, PlayerRecord> Records, int Logo, SideBonus Bonus);
 
 /// <summary>Turns squads into the footballers on the pitch.</summary>
 public static class MatchSetup
 {
     /// <summary>The skill at which a card gives a footballer his base values.</summary>
     private const int Par = 60;
+
+    /// <summary>Plays in a slot whose record is missing.</summary>
+    private static readonly PlayerRecord StandIn = new(
+        Json.Parse("""{"qad":180,"sorat":60,"defa":60,"drib":60,"shot":60,"badan":60,"pas":60}""").GetValueOrDefault().Lenient
+    );
 
     /// <summary>Lines both sides up and leaves the pitch switched off: they start up when it is switched on.</summary>
     public static void LineUp(manager match, TeamSheet user, TeamSheet opponent)
@@ -26,15 +32,15 @@ public static class MatchSetup
     }
 
     /// <summary>Gives a drill's footballer, whose line is already set, the face and skills of a card.</summary>
-    public static void FillForDrill(player footballer, Json record)
+    public static void FillForDrill(player footballer, PlayerRecord record)
     {
-        var pace = (record["sorat"].Int - Par) / 120f;
+        var pace = (record[Skill.Speed] - Par) / 120f;
         footballer.maxspeed = footballer.IsKeeper ? 0.6f + 3.9f * pace : 1.6f + 1.7f * pace;
-        footballer.Tackl = record["defa"].Int;
-        footballer.Bodypower = record["badan"].Int;
-        footballer.dribble = record["drib"].Int;
-        footballer.shoot = 60 + (record["shot"].Int - Par) / 140f * 90;
-        footballer.passpower = 60 + (record["pas"].Int - Par) / 140f * 90;
+        footballer.Tackl = record[Skill.Defence];
+        footballer.Bodypower = record[Skill.Strength];
+        footballer.dribble = record[Skill.Dribbling];
+        footballer.shoot = 60 + (record[Skill.Shooting] - Par) / 140f * 90;
+        footballer.passpower = 60 + (record[Skill.Passing] - Par) / 140f * 90;
         GiveFace(footballer, record);
     }
 
@@ -46,11 +52,11 @@ public static class MatchSetup
         foreach (var (i, (slot, home)) in layout.Index())
         {
             var footballer = match.Side(side)[i];
-            var record = sheet.Records.GetValueOrDefault(team["squad"][i].Int).Lenient;
+            var record = sheet.Records.GetValueOrDefault(team["squad"][i].Int, StandIn);
             footballer.JumpTo(home);
             (footballer.type, footballer.Roletype) = (slot.type, slot.rule);
-            footballer.height = record.Has("qad") ? record["qad"].Int : player.StandardHeight;
-            (footballer.skin, footballer.shirt) = (record["post"].Text, shirt);
+            footballer.height = record.Height;
+            (footballer.skin, footballer.shirt) = (record.SkinWord, shirt);
             GiveSkills(footballer, record);
             GiveBonus(footballer, record, sheet.Bonus);
             GiveFace(footballer, record);
@@ -58,24 +64,23 @@ public static class MatchSetup
         SetTactics(match, side - 1, team["tactics"]);
     }
 
-    private static void GiveSkills(player footballer, Json record)
+    private static void GiveSkills(player footballer, PlayerRecord record)
     {
-        var plus = record["role"].Is(footballer.Roletype.ToString()) ? record["pluses"][0].Int : 0;
-        // A slot whose record is missing is filled by a footballer of par.
-        float OverPar(string skill) => record.Has(skill) ? record[skill].Int + plus - Par : 0;
+        var plus = record.Role == footballer.Roletype ? record.Plus : 0;
+        float OverPar(Skill skill) => record[skill] + plus - Par;
 
-        var pace = OverPar("sorat") / 90;
+        var pace = OverPar(Skill.Speed) / 90;
         footballer.maxspeed = footballer.IsKeeper ? pace + 0.5f : 2 + 1.2f * pace;
-        footballer.Tackl = 60 + OverPar("defa") / 120 * 90;
-        footballer.Bodypower = 60 + OverPar("badan") / 120 * 90;
-        footballer.dribble = 60 + OverPar("drib") / 120 * 90;
-        footballer.shoot = 60 + OverPar("shot");
-        footballer.passpower = 70 + OverPar("pas") / 90 * 80;
+        footballer.Tackl = 60 + OverPar(Skill.Defence) / 120 * 90;
+        footballer.Bodypower = 60 + OverPar(Skill.Strength) / 120 * 90;
+        footballer.dribble = 60 + OverPar(Skill.Dribbling) / 120 * 90;
+        footballer.shoot = 60 + OverPar(Skill.Shooting);
+        footballer.passpower = 70 + OverPar(Skill.Passing) / 90 * 80;
     }
 
-    private static void GiveBonus(player footballer, Json record, SideBonus bonus)
+    private static void GiveBonus(player footballer, PlayerRecord record, SideBonus bonus)
     {
-        if (record["role"].Is(nameof(PlayerRule.GK)))
+        if (record.Role == PlayerRule.GK)
             footballer.maxspeed += bonus.KeeperSpeed;
         else
         {
@@ -84,9 +89,9 @@ public static class MatchSetup
         }
     }
 
-    private static void GiveFace(player footballer, Json record)
+    private static void GiveFace(player footballer, PlayerRecord record)
     {
-        footballer.PlayerId = record["pid"].Int;
+        footballer.PlayerId = record.Id;
         footballer.badge = AssetManager.instace.PicMohs[$"{footballer.PlayerId}b"];
     }
 

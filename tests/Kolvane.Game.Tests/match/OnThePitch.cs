@@ -12,7 +12,15 @@ public abstract class OnThePitch : IDisposable
 {
     protected OnThePitch()
     {
-        Run = new PitchRun(seed: 1, ("defs", 10), ("defd", 1), ("cdefs", 50), ("cdefd", 2), ("aishtz", 5), ("longpcheck", 0));
+        Run = new PitchRun(
+            seed: 1,
+            ("defs", 10),
+            ("defd", 1),
+            ("cdefs", 50),
+            ("cdefd", 2),
+            ("aishtz", 5),
+            ("longpcheck", 0)
+        );
         Game.playerslist = [];
         Game.players.Active = false;
         // As in a drill, no chance starts unless the test starts it.

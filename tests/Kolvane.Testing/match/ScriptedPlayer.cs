@@ -64,7 +64,12 @@ public sealed class ScriptedPlayer(GameRun run, manager match)
     }
 
     private float RoomOf(player footballer) =>
-        match.Side(2).Where(rival => !rival.freeze).Select(rival => Vector3.Distance(rival.Position, footballer.Position)).DefaultIfEmpty(1).Min();
+        match
+            .Side(2)
+            .Where(rival => !rival.freeze)
+            .Select(rival => Vector3.Distance(rival.Position, footballer.Position))
+            .DefaultIfEmpty(1)
+            .Min();
 
     private player? FreeMateAhead(player carrier) =>
         match

@@ -16,7 +16,13 @@ public sealed partial class manager
     /// <summary>The rig that carries the camera.</summary>
     public Object3D GCAMt { get; } = new();
 
-    public float FieldOfView { get; private set; } = firstzoom + 2 * RunningZoomOut;
+    public Camera camera { get; } =
+        new()
+        {
+            FieldOfView = firstzoom + 2 * RunningZoomOut,
+            Near = 0.2f,
+            Far = 12,
+        };
 
     /// <summary>Extra field of view, which follows the carrier's speed.</summary>
     public float zoomout { get; set; } = RunningZoomOut;
@@ -44,7 +50,7 @@ public sealed partial class manager
     {
         zoomto = firstzoom + 2 * zoomout + dot.dest.Length() / SwipePerDegree;
         ballcammove = ballhaver is { } holder ? (holder.aim - holder.Position) / 2.5f : Vector3.Zero;
-        FieldOfView += (zoomto - FieldOfView) * ZoomEasing;
+        camera.FieldOfView += (zoomto - camera.FieldOfView) * ZoomEasing;
         GCAMt.Position = Vector3.Lerp(GCAMt.Position, RigPlace(ballcammove + trainCamDif), RigEasing);
         TurnRig();
     }

@@ -30,6 +30,7 @@ public sealed partial class manager : Node
         (hideLine, hidePow) = (() => line.Active = false, HidePow);
         dot = Hud.Controls.Add(new Gesture(this));
         joystick = Hud.Controls.Add(new Joystick(this));
+        GCAMt.Add(camera);
         (ball, boundary) = (new ball(this), new Boundary(this));
         sides = [LineUp(1), LineUp(2)];
         playerslist = [.. sides[0], .. sides[1]];

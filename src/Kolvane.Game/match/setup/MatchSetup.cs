@@ -18,7 +18,9 @@ public static class MatchSetup
 
     /// <summary>Plays in a slot whose record is missing.</summary>
     private static readonly PlayerRecord StandIn = new(
-        Json.Parse("""{"qad":180,"sorat":60,"defa":60,"drib":60,"shot":60,"badan":60,"pas":60}""").GetValueOrDefault().Lenient
+        Json.Parse("""{"qad":180,"sorat":60,"defa":60,"drib":60,"shot":60,"badan":60,"pas":60}""")
+            .GetValueOrDefault()
+            .Lenient
     );
 
     /// <summary>Lines both sides up and leaves the pitch switched off: they start up when it is switched on.</summary>

@@ -164,7 +164,10 @@ public sealed class MatchTests : IDisposable
                 run.Step();
                 var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
                 // The first matches grow the lists and load what is used once.
-                Assert.True(allocated == 0 || match < 3 || !wasOpen || !IsOpenPlay(), $"{allocated} bytes at {Game.time}");
+                Assert.True(
+                    allocated == 0 || match < 3 || !wasOpen || !IsOpenPlay(),
+                    $"{allocated} bytes at {Game.time}"
+                );
             }
         }
 

@@ -122,7 +122,12 @@ public sealed class ControlTests : IDisposable
     [InlineData(0, "بازی خودکار است", 0, "بازی خودکار است")]
     [InlineData(0, "کوتاه", 0, "حریف اجازه نداد")]
     [InlineData(0, "کوتاه", 1, null)]
-    public void Control_is_refused_with_the_first_reason_that_applies(int league, string notice, int allowed, string? toast)
+    public void Control_is_refused_with_the_first_reason_that_applies(
+        int league,
+        string notice,
+        int allowed,
+        string? toast
+    )
     {
         ZelPrefs.instace.SetInt("ligame", league);
         ZelPrefs.instace.SetString("aimen", notice);

@@ -13,7 +13,13 @@ public sealed class FootballerTests : OnThePitch
     [InlineData(2, true, 40, 60, 0)]
     [InlineData(2, false, 70, 60, 70)]
     [InlineData(1, false, 70, 60, 20)]
-    public void A_tackle_wins_by_the_difference_in_skill(int team, bool computer, float tackling, float body, int percent)
+    public void A_tackle_wins_by_the_difference_in_skill(
+        int team,
+        bool computer,
+        float tackling,
+        float body,
+        int percent
+    )
     {
         const int Tries = 2000;
         Game.AIPLAY = computer;

@@ -14,7 +14,17 @@ public sealed class SetupTests : IDisposable
 
     private readonly PitchRun run = new(
         seed: 1,
-        [("mmax", 3), ("cmax", 10), ("cmaxl", 5), ("cgk1", 0.2f), ("cbp1", 9), ("csh1", 8), ("cgk2", 0.1f), ("cbp2", 5), ("csh2", 4)]
+        [
+            ("mmax", 3),
+            ("cmax", 10),
+            ("cmaxl", 5),
+            ("cgk1", 0.2f),
+            ("cbp1", 9),
+            ("csh1", 8),
+            ("cgk2", 0.1f),
+            ("cbp2", 5),
+            ("csh2", 4),
+        ]
     );
 
     public void Dispose() => run.Dispose();

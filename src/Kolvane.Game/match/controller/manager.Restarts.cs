@@ -31,7 +31,7 @@ public sealed partial class manager
     }
 
     /// <summary>Leaves the ball lying where it is, with nobody on it.</summary>
-    private void FreeBall()
+    internal void FreeBall()
     {
         ClearPossession();
         ball.Enabled = false;

@@ -8,4 +8,6 @@ public static class Screenwise
 
     /// <summary>The camera looks along -x, with +z to its right.</summary>
     public static Vector3 ToPitch(Vector2 vector) => new(-vector.Y, 0, vector.X);
+
+    public static Vector2 FromPitch(Vector3 vector) => new(vector.Z, -vector.X);
 }

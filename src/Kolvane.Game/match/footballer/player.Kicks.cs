@@ -144,7 +144,7 @@ public sealed partial class player
             match.clearcontrolled();
     }
 
-    private void Possess()
+    internal void Possess()
     {
         match.Hand(this);
         (Haveball, match.ballfree, match.team, ball.Enabled) = (true, false, team, false);

@@ -23,12 +23,13 @@ public sealed class HintCard : Row
     }
 
     /// <param name="caption">Without one, the card shows the picture alone.</param>
-    public static HintCard Steering(string? caption) =>
-        new(Anchor.BottomLeft, "حرکت", caption, Keys(), new StickLook { Both = 72 });
+    /// <param name="demo">The direction on screen, y up, that the picture acts out; without one it stands still.</param>
+    public static HintCard Steering(string? caption, Func<Vector2>? demo = null) =>
+        new(Anchor.BottomLeft, "حرکت", caption, Keys(demo), new DragDemo("hand", demo) { Ground = Picture.Load("match/stick") });
 
     /// <inheritdoc cref="Steering"/>
-    public static HintCard Kicking(string? caption) =>
-        new(Anchor.BottomRight, "شوت و پاس", caption, Drag("mouse"), Drag("hand"));
+    public static HintCard Kicking(string? caption, Func<Vector2>? demo = null) =>
+        new(Anchor.BottomRight, "شوت و پاس", caption, new DragDemo("mouse", demo), new DragDemo("hand", demo));
 
     protected override void Update()
     {
@@ -36,28 +37,17 @@ public sealed class HintCard : Row
             (onDesk.Active, onTouchScreen.Active) = (pointer.Id == Pointer.Mouse, pointer.Id != Pointer.Mouse);
     }
 
-    private static Row Drag(string icon) =>
-        new() { Children = [new Icon(icon, 48), new Image(Picture.Load("match/drag"), 48)] };
+    private static Column Keys(Func<Vector2>? demo)
+    {
+        KeyCap Cap(Key letter, Key arrow, float x, float y) => new(letter, arrow) { Way = new(x, y), Demo = demo };
 
-    private static Column Keys() =>
-        new()
+        var lower = new Row
         {
             Gap = 2,
-            Children =
-            [
-                new KeyCap("W", Key.W, Key.Up),
-                new Row
-                {
-                    Gap = 2,
-                    LeftToRight = true,
-                    Children =
-                    [
-                        new KeyCap("A", Key.A, Key.Left),
-                        new KeyCap("S", Key.S, Key.Down),
-                        new KeyCap("D", Key.D, Key.Right),
-                    ],
-                },
-                new KeyCap("Space", Key.Space, Key.Space) { Width = 88, Height = 19 },
-            ],
+            LeftToRight = true,
+            Children = [Cap(Key.A, Key.Left, -1, 0), Cap(Key.S, Key.Down, 0, -1), Cap(Key.D, Key.Right, 1, 0)],
         };
+        var space = new KeyCap(Key.Space, Key.Space) { Width = 88, Height = 19, Active = demo is null };
+        return new() { Gap = 2, Children = [Cap(Key.W, Key.Up, 0, 1), lower, space] };
+    }
 }

@@ -40,6 +40,7 @@ public sealed partial class MatchHud
             Badges,
             Powow,
             timer,
+            Drill,
             Scoreboard,
             AIswitchON,
             AIswitchOFF,

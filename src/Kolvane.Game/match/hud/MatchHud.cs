@@ -17,6 +17,9 @@ public sealed partial class MatchHud : Canvas
 
     /// <summary>The layer of the face badges.</summary>
     public Element Badges { get; } = new() { Both = Length.Fill, IgnoresPointer = true };
+
+    /// <summary>The layer of what a drill shows.</summary>
+    public Element Drill { get; } = new() { Both = Length.Fill, IgnoresPointer = true };
     public PowLocator Powow { get; } = new() { Active = false };
 
     /// <summary>Both clubs and the score, without the clock.</summary>

@@ -52,7 +52,9 @@ internal static class Clips
     public static readonly Clip Reel = Clip.Alternating(
         new Pose(0.4f, new(0.45f, -0.3f, 0.2f), new(0.3f, -0.35f, 0.15f), new(1.6f, 3.6f, 0.6f), new(1.6f, 3.6f, 0.6f), Roll: 0.16f));
 
-    public static readonly Clip Cheer = Clip.Alternating(
-        new(0.1f, new(0.5f, -0.45f, 0.1f), new(0.5f, -0.45f, 0.1f), new(2, 2.9f, 0.7f), new(2, 2.9f, 0.7f)),
-        new(-0.15f, new(0.5f, -0.7f, 0.1f), new(-0.1f, -0.4f, 0.1f), new(2.9f, 3.1f, 0.55f), new(2.9f, 3.1f, 0.55f), Lift: 0.55f));
+    public static readonly Clip Gather = new(
+        new(0.7f, new(1, -0.6f, 0.2f), new(1, -0.6f, 0.2f), new(1.2f, 1.3f), new(1.2f, 1.3f)),
+        new(0.5f, new(0.8f, -0.5f, 0.2f), new(0.8f, -0.5f, 0.2f), new(0.9f, 1.8f), new(0.9f, 1.8f)));
+
+    public static readonly Limb RaisedArm = new(2.9f, 3.1f, 0.55f);
 }

@@ -34,6 +34,7 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
                 smooth?.Dispose();
                 smooth = new RenderTarget(gl, width, height, Samples);
             }
+            world.View.Pose();
             var sun = world.View.Sun ?? usualSun;
             Gather(world.View.Models, camera.ViewProjection, sun);
             Clear(smooth.Framebuffer, camera.Background);

@@ -15,6 +15,15 @@ public sealed class SpaceView
 
     internal List<Camera> Cameras { get; } = [];
 
+    internal List<Animated> Animated { get; } = [];
+
+    /// <summary>Poses all that moves only for the eye. The host calls this before it draws.</summary>
+    public void Pose()
+    {
+        for (var i = 0; i < Animated.Count; i++)
+            Animated[i].Pose();
+    }
+
     internal void Add(Model model) => models.Add(model);
 
     internal void Remove(Model model) => models.Remove(model);

@@ -11,8 +11,8 @@ internal sealed class BallLook(BallModel model, BallShadow ballshadow) : Compone
     {
         var place = Node.Position;
         model.LocalRotation = Quaternion.Euler(place.Z * DegreesPerUnit, 0, 0);
-        // A lofted pass dips into the grass as it bounces; the model stays on top.
-        model.LocalPosition = Math.Max(0, Pitch.BallRadius - place.Y) * Vector3.UnitY;
+        // The model is larger than the ball, and a lofted pass dips into the grass as it bounces.
+        model.LocalPosition = Math.Max(0, BallModel.Radius - place.Y) * Vector3.UnitY;
         ballshadow.LocalPosition = -place.Y * Vector3.UnitY;
     }
 }

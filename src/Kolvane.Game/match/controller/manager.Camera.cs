@@ -22,6 +22,7 @@ public sealed partial class manager
             FieldOfView = firstzoom + 2 * RunningZoomOut,
             Near = 0.2f,
             Far = 12,
+            Background = Theme.Night,
         };
 
     /// <summary>Extra field of view, which follows the carrier's speed.</summary>

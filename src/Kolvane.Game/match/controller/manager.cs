@@ -2,6 +2,7 @@ using Kolvane.Game.Match.Ball;
 using Kolvane.Game.Match.Controls;
 using Kolvane.Game.Match.Drills;
 using Kolvane.Game.Match.Footballer;
+using Kolvane.Game.Match.Hud;
 using Kolvane.Game.Match.View;
 using Kolvane.Game.Squad.Formations;
 
@@ -35,7 +36,9 @@ public sealed partial class manager : Node
         sides = [LineUp(1), LineUp(2)];
         playerslist = [.. sides[0], .. sides[1]];
         players = new Node { Name = "players", Children = playerslist };
-        AddRange([new Stadium(), boundary, players, ball, line, GCAMt, Hud]);
+        Hud.Badges.AddRange(playerslist.Select(footballer => new BadgeLocator(this, footballer)));
+        Hud.Controls.Add(new AimArc(line, camera));
+        AddRange([new Stadium(this), boundary, players, ball, line, GCAMt, Hud]);
     }
 
     public static manager instance => Published<manager>.Instance;

@@ -60,7 +60,11 @@ public sealed partial class DailyTrainManager : Node
 
     public void StartTrain(int num)
     {
-        if (inTrain || DrillPlan.All.ElementAtOrDefault(num - 1) is not { } plan || getBetters() is not { Count: > 0 } best)
+        if (
+            inTrain
+            || DrillPlan.All.ElementAtOrDefault(num - 1) is not { } plan
+            || getBetters() is not { Count: > 0 } best
+        )
             return;
         TrainNum = num;
         drill = Match.Add(new Drill(Match, plan, best.Values));
@@ -118,7 +122,9 @@ public sealed partial class DailyTrainManager : Node
     private void TakePitch(DrillPlan plan)
     {
         var hud = Match.Hud;
-        foreach (var hidden in (Node[])[.. UIHides, hud.AIswitchOFF, hud.TransJoystick, hud.TransJoystick2, hud.ChansePop])
+        foreach (
+            var hidden in (Node[])[.. UIHides, hud.AIswitchOFF, hud.TransJoystick, hud.TransJoystick2, hud.ChansePop]
+        )
             hidden.Active = false;
         (Match.joystick.Active, Match.dot.Active) = (plan.Steers, plan.Kicks);
         Match.playerslist = [.. Drill.TrainPlayers];

@@ -28,7 +28,11 @@ public sealed class Drill : Node
         starts = [.. TrainPlayers.Select(footballer => footballer.Position)];
         Endtrain = [.. plan.Targets.Select(place => Traintrigger.Target(place, plan.OpenColor))];
         Errortrain = [.. plan.Cones.Select(Traintrigger.Cone)];
-        BadgeShows = new Element { Both = Length.Fill, Children = [.. own.Select(one => new BadgeLocator(match, one))] };
+        BadgeShows = new Element
+        {
+            Both = Length.Fill,
+            Children = [.. own.Select(one => new BadgeLocator(match, one))],
+        };
         Children = [.. TrainPlayers, .. Endtrain, .. Errortrain];
     }
 

@@ -13,7 +13,12 @@ public sealed class DrillOverlay : Element
         var plan = drill.Plan;
         (this.drill, Both) = (drill, Length.Fill);
         lights = [.. drill.Endtrain.Select(_ => new Icon("done", 28) { Grey = true })];
-        UIGuides = new Element { Name = nameof(UIGuides), Both = Length.Fill, Padding = Theme.Margin };
+        UIGuides = new Element
+        {
+            Name = nameof(UIGuides),
+            Both = Length.Fill,
+            Padding = Theme.Margin,
+        };
         if (plan.Steers)
             UIGuides.Add(HintCard.Steering("به سمت هدف\nحرکت کن", drill.WayOn));
         if (plan.Kicks)
@@ -35,7 +40,12 @@ public sealed class DrillOverlay : Element
                 new Icon("cone", 44),
                 new OutlinedText(plan.Title) { Color = Theme.Gold },
                 new OutlinedText(plan.Instruction, Theme.ButtonSize),
-                new Pill { Gap = 4, Padding = 6, Children = lights },
+                new Pill
+                {
+                    Gap = 4,
+                    Padding = 6,
+                    Children = lights,
+                },
             ],
         };
         Children = [drill.BadgeShows, UIGuides, instruction];

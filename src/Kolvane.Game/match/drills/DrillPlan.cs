@@ -45,7 +45,11 @@ public sealed record DrillPlan(string Title, string Instruction, SKColor OpenCol
         new("حمله", "با یارت از دو مدافع بگذر و گل بزن", ZelColors.hexToColor("#FF000050"))
         {
             Cards = [At(0.12f, -0.8f), At(-0.16f, -0.86f)],
-            Opponents = [new(PlayerType.BK, At(0.12f, -1.25f), Speed: 1), new(PlayerType.BK, At(-0.1f, -1.35f), Speed: 1)],
+            Opponents =
+            [
+                new(PlayerType.BK, At(0.12f, -1.25f), Speed: 1),
+                new(PlayerType.BK, At(-0.1f, -1.35f), Speed: 1),
+            ],
             Targets = [Goal],
             Steers = true,
             Kicks = true,

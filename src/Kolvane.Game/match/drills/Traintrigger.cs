@@ -43,7 +43,14 @@ public sealed class Traintrigger : Object3D
     private Traintrigger(Vector3 place, float radius, Model sprite, SKColor openColor)
     {
         (LocalPosition, this.sprite, this.openColor) = (place, Add(sprite), openColor);
-        Attach(new Collider(Shape.Sphere(radius)) { Layer = 0, Senses = PitchLayers.Side1, Entered = _ => enter = true });
+        Attach(
+            new Collider(Shape.Sphere(radius))
+            {
+                Layer = 0,
+                Senses = PitchLayers.Side1,
+                Entered = _ => enter = true,
+            }
+        );
         ShowState();
     }
 

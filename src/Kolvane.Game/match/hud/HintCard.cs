@@ -16,7 +16,11 @@ public sealed class HintCard : Row
                 new Column
                 {
                     Align = Anchor.Right,
-                    Children = [new Heading(title) { Color = Theme.White }, new Caption(caption) { Color = Theme.Line }],
+                    Children =
+                    [
+                        new Heading(title) { Color = Theme.White },
+                        new Caption(caption) { Color = Theme.Line },
+                    ],
                 }
             );
         AddRange([desk, touch]);
@@ -25,7 +29,13 @@ public sealed class HintCard : Row
     /// <param name="caption">Without one, the card shows the picture alone.</param>
     /// <param name="demo">The direction on screen, y up, that the picture acts out; without one it stands still.</param>
     public static HintCard Steering(string? caption, Func<Vector2>? demo = null) =>
-        new(Anchor.BottomLeft, "حرکت", caption, Keys(demo), new DragDemo("hand", demo) { Ground = Picture.Load("match/stick") });
+        new(
+            Anchor.BottomLeft,
+            "حرکت",
+            caption,
+            Keys(demo),
+            new DragDemo("hand", demo) { Ground = Picture.Load("match/stick") }
+        );
 
     /// <inheritdoc cref="Steering"/>
     public static HintCard Kicking(string? caption, Func<Vector2>? demo = null) =>
@@ -47,7 +57,12 @@ public sealed class HintCard : Row
             LeftToRight = true,
             Children = [Cap(Key.A, Key.Left, -1, 0), Cap(Key.S, Key.Down, 0, -1), Cap(Key.D, Key.Right, 1, 0)],
         };
-        var space = new KeyCap(Key.Space, Key.Space) { Width = 88, Height = 19, Active = demo is null };
+        var space = new KeyCap(Key.Space, Key.Space)
+        {
+            Width = 88,
+            Height = 19,
+            Active = demo is null,
+        };
         return new() { Gap = 2, Children = [Cap(Key.W, Key.Up, 0, 1), lower, space] };
     }
 }

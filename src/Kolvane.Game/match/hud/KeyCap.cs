@@ -34,6 +34,8 @@ internal sealed class KeyCap : Element
         var face = Bounds with { Bottom = Size.Y - Lip };
         painter.Fill(Bounds, Radius, ramp.Lip);
         painter.Fill(face, Radius, ramp.Face);
-        Lettering.At(face.MidX, face.MidY, face.Width, Math.Min(16, face.Height - 4)).Draw(painter.Canvas, legend, Theme.Ink);
+        Lettering
+            .At(face.MidX, face.MidY, face.Width, Math.Min(16, face.Height - 4))
+            .Draw(painter.Canvas, legend, Theme.Ink);
     }
 }

@@ -42,7 +42,9 @@ public sealed class MatchClock : Element
         foreach (var sign in text[..length])
         {
             var width = sign == '.' ? PointWidth : DigitWidth;
-            Lettering.At(left + width / 2, 28, 2 * width, 23).Draw(painter.Canvas, SignTexts[Signs.IndexOf(sign)], color);
+            Lettering
+                .At(left + width / 2, 28, 2 * width, 23)
+                .Draw(painter.Canvas, SignTexts[Signs.IndexOf(sign)], color);
             left += width;
         }
     }

@@ -23,7 +23,10 @@ public sealed class BallModel() : Model(Panels)
         foreach (var corner in corners)
         {
             var around = Array.FindAll(corners, other => Math.Abs(Vector3.Distance(corner, other) - 2) < 0.1f);
-            var (right, up) = (Vector3.Cross(corner, around[0]).Normalized, Vector3.Cross(corner, Vector3.Cross(corner, around[0])).Normalized);
+            var (right, up) = (
+                Vector3.Cross(corner, around[0]).Normalized,
+                Vector3.Cross(corner, Vector3.Cross(corner, around[0])).Normalized
+            );
             around = [.. around.OrderBy(other => MathF.Atan2(Vector3.Dot(other, up), Vector3.Dot(other, right)))];
             mesh.Face([.. around.Select(other => Cut(corner, other))], Theme.Night, corner);
             // Each hexagon has three such corners, and each of them adds its third.

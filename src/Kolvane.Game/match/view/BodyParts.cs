@@ -37,7 +37,10 @@ internal sealed class BodyParts
             mesh.Lathe(
                 Vector3.Zero,
                 [(-0.16f, 0.53f), (0.16f, 0.52f), (0.62f, 0.6f), (0.82f, 0.62f), (1.08f, 0.64f), (1.28f, 0.38f)],
-                (_, band) => band == 0 ? shorts : band == 2 ? trim : shirt,
+                (_, band) =>
+                    band == 0 ? shorts
+                    : band == 2 ? trim
+                    : shirt,
                 Sides
             );
         using (mesh.At(new(0, Neck, 0.04f), Quaternion.Euler(-10, 0, 0)))
@@ -76,7 +79,15 @@ internal sealed class BodyParts
     {
         mesh.Lathe(
             Vector3.Zero,
-            [(0, 0.26f), (0.14f, 0.44f), (0.34f, 0.53f), (0.56f, 0.55f), (0.82f, 0.55f), (1.03f, 0.49f), (1.15f, 0.24f)],
+            [
+                (0, 0.26f),
+                (0.14f, 0.44f),
+                (0.34f, 0.53f),
+                (0.56f, 0.55f),
+                (0.82f, 0.55f),
+                (1.03f, 0.49f),
+                (1.15f, 0.24f),
+            ],
             (side, band) => IsHairy(side, band) ? looks.Hair : looks.Skin,
             Sides
         );

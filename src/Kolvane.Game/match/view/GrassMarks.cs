@@ -24,5 +24,10 @@ internal static class GrassMarks
     public static Model ControlRing() => Flat(Ring, RingRadius, layer: 3);
 
     public static Model Flat(Mesh mesh, float scale, int layer) =>
-        new(mesh) { Unlit = true, LocalScale = new(scale), LocalPosition = layer * Layer * Vector3.UnitY };
+        new(mesh)
+        {
+            Unlit = true,
+            LocalScale = new(scale),
+            LocalPosition = layer * Layer * Vector3.UnitY,
+        };
 }

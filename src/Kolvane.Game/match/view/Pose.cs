@@ -49,7 +49,8 @@ internal readonly record struct Pose(
 internal sealed class Clip(params Pose[] keys)
 {
     /// <summary>A movement that goes on with the same poses on the other foot, and then repeats.</summary>
-    public static Clip Alternating(params Pose[] half) => new([.. half, .. half.Select(pose => pose.Mirrored), half[0]]);
+    public static Clip Alternating(params Pose[] half) =>
+        new([.. half, .. half.Select(pose => pose.Mirrored), half[0]]);
 
     /// <param name="share">From 0 at the first pose to 1 at the last.</param>
     public Pose At(float share)

@@ -24,7 +24,11 @@ internal readonly record struct Rim(Vector3 Middle, float Turn, float Length)
                 var count = (int)MathF.Round(side.Length() / length);
                 return Enumerable
                     .Range(0, count)
-                    .Select(at => new Rim(corner.Middle + side * (at + 0.5f) / count, corner.Turn + 90, side.Length() / count));
+                    .Select(at => new Rim(
+                        corner.Middle + side * (at + 0.5f) / count,
+                        corner.Turn + 90,
+                        side.Length() / count
+                    ));
             }
         );
 }

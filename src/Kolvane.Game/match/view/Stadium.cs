@@ -6,9 +6,6 @@ namespace Kolvane.Game.Match.View;
 /// <summary>All that stands round a match: light, grass, markings, goals, boards and the crowd.</summary>
 public sealed class Stadium(manager match) : Animated
 {
-    /// <summary>What shows beyond the stands.</summary>
-    public static readonly SKColor Surround = Theme.Night;
-
     private const float MoodRate = 3;
 
     private readonly List<Stand> stands = [];
@@ -19,7 +16,14 @@ public sealed class Stadium(manager match) : Animated
     protected override void Build()
     {
         // From the left of the screen, and from behind the camera so that it lights what is seen.
-        Add(new Sun { Direction = new(0.45f, 0.77f, -0.45f), GroundHeight = 2 * GrassMarks.Layer, ShadowColor = GrassMarks.Shade });
+        Add(
+            new Sun
+            {
+                Direction = new(0.45f, 0.77f, -0.45f),
+                GroundHeight = 2 * GrassMarks.Layer,
+                ShadowColor = GrassMarks.Shade,
+            }
+        );
         Add(new Model(Turf.Mesh) { Unlit = true });
         AddRange([new goal(end: -1), new goal(end: 1), .. Boards.Models()]);
         stands.AddRange(Stand.AllRound());

@@ -64,7 +64,10 @@ internal sealed class Terrace
         AddBlock(mesh, Shoulders, new(0.02f, 0.021f, 0.018f), looks.Skin, looks.Hair);
         foreach (var side in armsUp ? (int[])[-1, 1] : [])
         {
-            var (shoulder, hand) = (new Vector3(side * 0.012f, 0.024f, -0.01f), new Vector3(side * 0.022f, 0.062f, -0.006f));
+            var (shoulder, hand) = (
+                new Vector3(side * 0.012f, 0.024f, -0.01f),
+                new Vector3(side * 0.022f, 0.062f, -0.006f)
+            );
             var half = 0.0035f * Vector3.UnitX;
             mesh.Sheet([shoulder - half, hand - half, hand + half, shoulder + half], looks.Skin);
         }
@@ -81,12 +84,17 @@ internal sealed class Terrace
     private Mesh BuildSteps()
     {
         var mesh = new MeshBuilder();
-        var cuts = curved ? [0, 0.2f, 0.4f, 0.6f, 0.8f, 1] : (float[])[0, HalfAisle / Length, 1 - HalfAisle / Length, 1];
+        var cuts = curved
+            ? [0, 0.2f, 0.4f, 0.6f, 0.8f, 1]
+            : (float[])[0, HalfAisle / Length, 1 - HalfAisle / Length, 1];
         for (var i = 0; i < cuts.Length - 1; i++)
         {
             var (from, to, isAisle) = (cuts[i], cuts[i + 1], !curved && i != 1);
             void AddStrip(float near, float low, float far, float high, SKColor color) =>
-                mesh.Face([Point(from, near, low), Point(from, far, high), Point(to, far, high), Point(to, near, low)], color);
+                mesh.Face(
+                    [Point(from, near, low), Point(from, far, high), Point(to, far, high), Point(to, near, low)],
+                    color
+                );
 
             AddStrip(0, 0, Walkway, 0, Paving);
             for (var row = 0; row < Rows; row++)

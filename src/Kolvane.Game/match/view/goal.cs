@@ -13,29 +13,32 @@ internal sealed class goal : Object3D
     private static readonly SKColor StayColor = new(0xFFDCE7FF);
 
     /// <summary>One side of the net: up the post, along the roof and down the back.</summary>
-    private static readonly Vector3[] Right =
+    private static readonly Vector3[] RightSide =
     [
         new(GoalHalfWidth, 0, 0),
         new(GoalHalfWidth, GoalHeight, 0),
         new(GoalHalfWidth, GoalHeight, GoalDepth * 0.8f),
         new(GoalHalfWidth, 0, GoalDepth + BallModel.Radius),
     ];
-    private static readonly Vector3[] Left = [.. Right.Select(corner => corner with { X = -corner.X })];
+    private static readonly Vector3[] LeftSide = [.. RightSide.Select(corner => corner with { X = -corner.X })];
 
     /// <param name="end">The sign of z at its end of the pitch.</param>
     public goal(int end)
     {
-        (LocalPosition, LocalRotation) = (end * HalfLength * Vector3.UnitZ, Quaternion.LookRotation(end * Vector3.UnitZ));
+        (LocalPosition, LocalRotation) = (
+            end * HalfLength * Vector3.UnitZ,
+            Quaternion.LookRotation(end * Vector3.UnitZ)
+        );
         Children = [new Model(Frame()) { CastsShadow = true }, new Model(Net()) { Unlit = true }];
     }
 
     private static Mesh Frame()
     {
         var mesh = new MeshBuilder()
-            .Rod(Left[1] - Post * Vector3.UnitX, Right[1] + Post * Vector3.UnitX, Post, Theme.White, sides: 8)
-            .Rod(Left[2], Right[2], Stay, StayColor, sides: 4)
-            .Rod(Left[3], Right[3], Stay, StayColor, sides: 4);
-        foreach (var side in (Vector3[][])[Left, Right])
+            .Rod(LeftSide[1] - Post * Vector3.UnitX, RightSide[1] + Post * Vector3.UnitX, Post, Theme.White, sides: 8)
+            .Rod(LeftSide[2], RightSide[2], Stay, StayColor, sides: 4)
+            .Rod(LeftSide[3], RightSide[3], Stay, StayColor, sides: 4);
+        foreach (var side in (Vector3[][])[LeftSide, RightSide])
         {
             mesh.Rod(side[0], side[1], Post, Theme.White, sides: 8);
             for (var i = 1; i < side.Length; i++)
@@ -46,9 +49,18 @@ internal sealed class goal : Object3D
 
     private static Mesh Net()
     {
-        Vector3[][] panels = [Left, Right, [Left[1], Left[2], Right[2], Right[1]], [Left[2], Left[3], Right[3], Right[2]]];
+        Vector3[][] panels =
+        [
+            LeftSide,
+            RightSide,
+            [LeftSide[1], LeftSide[2], RightSide[2], RightSide[1]],
+            [LeftSide[2], LeftSide[3], RightSide[3], RightSide[2]],
+        ];
         var lift = 2 * GrassMarks.Layer * Vector3.UnitY;
-        var mesh = new MeshBuilder().Floor([Left[0] + lift, Left[3] + lift, Right[3] + lift, Right[0] + lift], GrassMarks.Shade);
+        var mesh = new MeshBuilder().Floor(
+            [LeftSide[0] + lift, LeftSide[3] + lift, RightSide[3] + lift, RightSide[0] + lift],
+            GrassMarks.Shade
+        );
         foreach (var panel in panels)
         {
             mesh.Sheet(panel, Theme.White.WithOpacity(0.12f));
@@ -59,7 +71,13 @@ internal sealed class goal : Object3D
     }
 
     /// <summary>Strings cords from one edge of a panel to the opposite one.</summary>
-    private static void AddCords(MeshBuilder mesh, Vector3 start, Vector3 end, Vector3 oppositeStart, Vector3 oppositeEnd)
+    private static void AddCords(
+        MeshBuilder mesh,
+        Vector3 start,
+        Vector3 end,
+        Vector3 oppositeStart,
+        Vector3 oppositeEnd
+    )
     {
         var (count, half) = (MathF.Round(Vector3.Distance(start, end) / Stitch), (end - start).Normalized * Cord / 2);
         for (var i = 1; i < count; i++)

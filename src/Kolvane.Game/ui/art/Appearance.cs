@@ -63,6 +63,8 @@ public sealed class Appearance
     public string SkinWord { get; }
     public SKColor Skin { get; }
     public SKColor Hair { get; }
+    public bool HasBeard => Layers.Any(layer => layer.StartsWith("5-beard", StringComparison.Ordinal));
+    public bool HasLongHair => Layers[0].StartsWith("1-hair-back", StringComparison.Ordinal);
     internal SKColor Eyes { get; }
     internal SKColor Shirt { get; }
     internal SKColor Trim { get; }

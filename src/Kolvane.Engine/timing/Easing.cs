@@ -21,6 +21,8 @@ public static class Ease
 
     public static float InOutCubic(float t) => InOut(InCubic, t);
 
+    public static float OutQuart(float t) => 1 - InQuad(InQuad(1 - t));
+
     public static float InSine(float t) => 1 - MathF.Cos(MathF.PI * t / 2);
 
     public static float OutSine(float t) => 1 - InSine(1 - t);

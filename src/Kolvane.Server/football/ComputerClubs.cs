@@ -11,6 +11,9 @@ public static class ComputerClubs
     /// <summary>How far from the best fit a footballer may be and still get picked, so that line-ups differ.</summary>
     private const double Taste = 3;
 
+    private const int WeakestPower = 54;
+    private const int StrongestPower = 116;
+
     private static readonly string[] Emblems = Content.Read<string[]>("computer-clubs", "emblems");
     private static readonly string[] Places = Content.Read<string[]>("computer-clubs", "places");
 
@@ -26,6 +29,10 @@ public static class ComputerClubs
     public static string NameOf(int number) => $"{Emblems[number % Emblems.Length]} {Places[number % Places.Length]}";
 
     public static int LogoOf(int number) => Dice.For("logo", number).Next(Logos);
+
+    /// <summary>A club's strength where nothing asks for another: most are modest, and a few are great.</summary>
+    public static int UsualPowerOf(int number) =>
+        (int)double.Lerp(WeakestPower, StrongestPower, Math.Pow(Dice.For("power", number).NextDouble(), 2));
 
     /// <summary>A club as near to the wanted power as the catalogue allows. Name and logo follow the number alone.</summary>
     public static Rival Create(int number, int power)

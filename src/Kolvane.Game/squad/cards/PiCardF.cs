@@ -1,6 +1,6 @@
 using Kolvane.Game.Home;
 using Kolvane.Game.Squad.Formations;
-using Kolvane.Game.Squad.Page;
+using Kolvane.Game.Squad.Tactics;
 
 namespace Kolvane.Game.Squad.Cards;
 

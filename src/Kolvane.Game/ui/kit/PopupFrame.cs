@@ -23,7 +23,7 @@ public class PopupFrame : Panel
             Children = [Gloss(), Title],
         };
         if (close is not null)
-            Header.Add(new IconButton(Theme.Danger, "close", close, 46) { Name = "Close", Anchor = Anchor.Left });
+            AddClose(close);
         Body = new Column
         {
             Both = Length.Fill,
@@ -50,6 +50,9 @@ public class PopupFrame : Panel
     {
         init => Body.AddRange(value);
     }
+
+    public void AddClose(Action close) =>
+        Header.Add(new IconButton(Theme.Danger, "close", close, 46) { Name = "Close", Anchor = Anchor.Left });
 
     private static Box Gloss() =>
         new()

@@ -15,6 +15,14 @@ public sealed class SimplePopUp : ZelPopup
     /// <summary>Run by the button before the popup closes.</summary>
     public Action? func { get; set; }
 
+    /// <summary>Where the button does something, the mouse needs a way to decline as much as the back key has.</summary>
+    protected override void Start()
+    {
+        base.Start();
+        if (func is not null)
+            notice.AddClose(Exit);
+    }
+
     public void Buttonclick()
     {
         func?.Invoke();

@@ -32,6 +32,13 @@ public sealed partial class ZelSelect : Element
 
     public bool listActive { get; private set; }
 
+    /// <summary>Takes an option's number and shows its text, without telling the callback.</summary>
+    public void Show(int num)
+    {
+        selectedItem = num;
+        Titletxt.Text = ZelPlugins.Farsi(options.FirstOrDefault(option => option.num == num)?.text ?? SelcetName);
+    }
+
     protected override void Start()
     {
         if (options.ElementAtOrDefault(selectedItem) is { } option)
@@ -88,9 +95,8 @@ public sealed partial class ZelSelect : Element
 
     private void Choose(Option option)
     {
-        selectedItem = option.num;
+        Show(option.num);
         Hide();
-        Titletxt.Text = ZelPlugins.Farsi(option.text);
         SelectedCallback?.Invoke();
         HelpManager.Advance(ChooseOptionStep, ChooseOptionStep + 1);
     }

@@ -39,5 +39,19 @@ public static class Ease
 
     public static float OutBack(float t) => 1 - InBack(1 - t);
 
+    /// <summary>A drop and three rebounds, each a quarter as high as the one before.</summary>
+    public static float OutBounce(float t)
+    {
+        var time = 2.75f * t;
+        var (peak, halfSpan) = time switch
+        {
+            < 1 => (0, 1),
+            < 2 => (1.5f, 0.5f),
+            < 2.5f => (2.25f, 0.25f),
+            _ => (2.625f, 0.125f),
+        };
+        return 1 - InQuad(halfSpan) + InQuad(time - peak);
+    }
+
     private static float InOut(Easing easeIn, float t) => t < 0.5f ? easeIn(2 * t) / 2 : 1 - easeIn(2 - 2 * t) / 2;
 }

@@ -15,7 +15,9 @@ public sealed partial class HomeManager
     public PiCardF? tooltipCard { get; private set; }
 
     private static IEnumerable<PlayerRecord> Reserves =>
-        Prefs.UserPlayers.Where(owned => !Prefs.UserSquad.ContainsKey(owned.Key)).Select(owned => PlayerRecord.Of(owned.Value));
+        Prefs
+            .UserPlayers.Where(owned => !Prefs.UserSquad.ContainsKey(owned.Key))
+            .Select(owned => PlayerRecord.Of(owned.Value));
 
     public static bool checkForBetter(int pow, PlayerRule position) => StrongerReserves(pow, position).Any();
 
@@ -98,7 +100,14 @@ public sealed partial class HomeManager
 
     private static void Exchange(int one, int other) =>
         Prefs.UserSquad = new(
-            Prefs.UserSquad.Keys.Select(id => KeyValuePair.Create(id == one ? other : id == other ? one : id, 0))
+            Prefs.UserSquad.Keys.Select(id =>
+                KeyValuePair.Create(
+                    id == one ? other
+                        : id == other ? one
+                        : id,
+                    0
+                )
+            )
         );
 
     private void CommitSubstitutions()

@@ -6,7 +6,12 @@ namespace Kolvane.Game.Squad.Page;
 /// <summary>The look of the squad page: the pitch, and four tabs beside it. <see cref="HomeManager"/> drives it.</summary>
 public sealed class SquadPage : Canvas
 {
-    private readonly Label OVR_text = new Heading("", 32) { Color = Theme.Gold, Width = 64, Align = TextAlign.Center };
+    private readonly Label OVR_text = new Heading("", 32)
+    {
+        Color = Theme.Gold,
+        Width = 64,
+        Align = TextAlign.Center,
+    };
     private readonly Image OVR_bg = new(PowerBands.Shields[0], 58) { Anchor = Anchor.Right };
     private readonly Element[] tabs;
 
@@ -35,14 +40,7 @@ public sealed class SquadPage : Canvas
         {
             Tools = [cards, new Spacer(), PowerPlate(), new Spacer(), new Purse()],
             Body = { Padding = Theme.Gap },
-            Content =
-            [
-                new Row
-                {
-                    Gap = Theme.Margin,
-                    Children = [SidePanel(), Pitch],
-                },
-            ],
+            Content = [new Row { Gap = Theme.Margin, Children = [SidePanel(), Pitch] }],
         };
         Children = [Frame, ChoosePlayer];
         ShowTab(TabNames[0]);

@@ -26,7 +26,12 @@ public sealed class SquadPitch : Button
         [
             Board,
             Plate(Anchor.TopLeft, new(Left: 82, Top: 28), FormationName),
-            Plate(Anchor.BottomLeft, new(Left: 36, Bottom: 38), Key("energy", "انرژی", Theme.Go), Key("readiness", "آمادگی", Theme.Navigate)),
+            Plate(
+                Anchor.BottomLeft,
+                new(Left: 36, Bottom: 38),
+                Key("energy", "انرژی", Theme.Go),
+                Key("readiness", "آمادگی", Theme.Navigate)
+            ),
             new IconButton(Theme.Teal, "refresh", () => Home.FlipAllFieldsCards(), 48)
             {
                 Name = "FlipCards",

@@ -38,7 +38,10 @@ public sealed partial class HomeManager
         if (HoldsForUpload() || formation.Length < ShortestFormationName)
             return;
         updateT = true;
-        var form = new Form("funtac").WithDevice().With("kod", Prefs.GetText("invitecode")).With("formation", formation);
+        var form = new Form("funtac")
+            .WithDevice()
+            .With("kod", Prefs.GetText("invitecode"))
+            .With("formation", formation);
         Team.TascticsList.AddTo(form);
         form.With("squad", string.Join(',', Prefs.UserSquad.Keys));
         Team.Takers.AddTo(form);

@@ -49,7 +49,11 @@ public sealed partial class TacticsTab : ScrollView
         new(chooser.Name, () => chooser.choosen, value => chooser.choosen = value);
 
     private static Setting Of(ZelSliderTypeA slider) =>
-        new(slider.Name, () => slider.sliderValue, value => slider.UiSlider.Value = slider.sliderValue = slider.sycVal = value);
+        new(
+            slider.Name,
+            () => slider.sliderValue,
+            value => slider.UiSlider.Value = slider.sliderValue = slider.sycVal = value
+        );
 
     private void Mark(int marking)
     {

@@ -65,9 +65,12 @@ public sealed partial class TeamManagement
         /// <summary>An id that the club does not own leaves the holder empty, and is kept.</summary>
         public int Player => card.playerID;
 
-        public void Show(int playerId) => card.Active = card.Showing(playerId, PlayerRecord.Owned(playerId)).data is not null;
+        public void Show(int playerId) =>
+            card.Active = card.Showing(playerId, PlayerRecord.Owned(playerId)).data is not null;
 
         public void Mark(bool chosen) =>
-            (face.Fill, face.Stroke) = chosen ? (Theme.Cream, new(Theme.Prize.Bottom, 3)) : (Theme.White, Theme.QuietStroke);
+            (face.Fill, face.Stroke) = chosen
+                ? (Theme.Cream, new(Theme.Prize.Bottom, 3))
+                : (Theme.White, Theme.QuietStroke);
     }
 }

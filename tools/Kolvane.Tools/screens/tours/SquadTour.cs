@@ -28,7 +28,12 @@ internal sealed class SquadTour : ITour
         Shoot("full-cards", "FullCards");
         run.Tap(run.Find<ChoosePlayer>().ChoosePlayerlist.Cells.ElementAt(6));
         Shoot("full-card-chosen");
-        Shoot("player", "Close", "Tab0", $"Player-{run.Club.Team.Cards.First(card => !run.Club.Team.Squad.Contains(card.Id)).Id}");
+        Shoot(
+            "player",
+            "Close",
+            "Tab0",
+            $"Player-{run.Club.Team.Cards.First(card => !run.Club.Team.Squad.Contains(card.Id)).Id}"
+        );
         Shoot("sale", "Sell");
         run.ClosePopups();
 
@@ -58,7 +63,9 @@ internal sealed class SquadTour : ITour
         string[] tiers = ["gold1", "silver0", "black", "gold0", "bronze1", "2022C3", "silver1", "2022C1"];
         foreach (var (index, role) in team.Formation.Slots.Concat(team.Formation.Slots).Index())
         {
-            var footballer = Catalogue.OfTiers(tiers[index % tiers.Length]).First(one => one.Role == role && !team.Owns(one.Id));
+            var footballer = Catalogue
+                .OfTiers(tiers[index % tiers.Length])
+                .First(one => one.Role == role && !team.Owns(one.Id));
             var card = team.Sign(footballer.Id);
             (card.Plus, card.Energy) = (index % 6, 100 - index * 17 % 85);
             if (index < Formation.Size)

@@ -1,4 +1,5 @@
 using Kolvane.Game.Core;
+using Kolvane.Game.Core.Account;
 using Kolvane.Game.Core.StartUp;
 using Kolvane.Game.Home;
 using Kolvane.Game.Ui.Effects;
@@ -37,7 +38,15 @@ public static class KolvaneGame
         {
             Name = "Managers",
             Components = [new MobileRatioFixer()],
-            Children = [new ZelPrefs(), new ZelPlugins(), new ZelBI(), new SoundManager(), gateway],
+            Children =
+            [
+                new ZelPrefs(),
+                new ZelPlugins(),
+                new ZelBI(),
+                new SoundManager(),
+                new FirebaseManager(new LocalPush(), new LocalSignIn()),
+                gateway,
+            ],
         };
         gateway.ReadyForHome += () => LoadHome(world);
         gateway.WasReset += () =>

@@ -50,9 +50,14 @@ public sealed partial class GameRun : IDisposable
     public bool IsAtHome => Published<HomeManager>.OrNull is not null;
 
     /// <summary>A club past its tutorial, in its city, with whatever popped up on the way in closed.</summary>
-    public static GameRun AtHome(Action<Club>? arrange = null, ServerRig? server = null, int seed = 1)
+    public static GameRun AtHome(
+        Action<Club>? arrange = null,
+        ServerRig? server = null,
+        int seed = 1,
+        TestDevice? device = null
+    )
     {
-        var run = new GameRun(server, seed: seed);
+        var run = new GameRun(server, device, seed);
         try
         {
             run.Server.Register(run.Device.Id);

@@ -6,7 +6,7 @@ public sealed class GameSettings
     /// <summary>The application's version, as the server compares it.</summary>
     public const string Version = "1.0.0";
 
-    public const string ApplicationId = "com.kolvane.game";
+    public const string ReleaseApplicationId = "ir.zelt.kolvane";
 
     /// <summary>The settings of the running game.</summary>
     public static GameSettings Current { get; internal set; } = new();
@@ -19,6 +19,12 @@ public sealed class GameSettings
 
     /// <summary>The root of the content server; the game server unless set.</summary>
     public string? ContentUrl { get; set; }
+
+    public string ApplicationId { get; set; } = ReleaseApplicationId;
+
+    /// <summary>The game's registrations with the sign-in service: the release build's, and every other build's.</summary>
+    public string ReleaseWebClientId { get; set; } = "kolvane-release";
+    public string OtherWebClientId { get; set; } = "kolvane-development";
 
     public Store Store { get; set; } = Store.baz;
 

@@ -108,5 +108,9 @@ public sealed partial class HomeManager
             pageID = signal == PopupSignal.Opened ? 1 : 0;
         if (signal is PopupSignal.HoldsCamera or PopupSignal.Destroyed or PopupSignal.ToastShown)
             Published<TouchCam>.OrNull?.on = signal != PopupSignal.HoldsCamera;
+        if (signal == PopupSignal.ClubEdited)
+            Update_UI();
+        if (signal == PopupSignal.SoundSwitched)
+            CheckOnOffSound();
     }
 }

@@ -56,4 +56,8 @@ public enum PopupSignal
     Closing,
     Destroyed,
     ToastShown,
+
+    /// <summary>The settings popup saved the club's name and logo.</summary>
+    ClubEdited,
+    SoundSwitched,
 }

@@ -9,7 +9,7 @@ internal sealed class AccountArea : Area
             ["7kod"] = $"KV{club.Id}",
             ["inv"] = 0,
             ["invstep"] = 0,
-            ["bd"] = 0,
+            ["bd"] = club.BonusDays,
             ["dad"] = 0,
         };
 
@@ -18,7 +18,8 @@ internal sealed class AccountArea : Area
         {
             ["adurl"] = request.Origin + Scripts.Advert,
             ["socket"] = request.Origin + "/",
-            ["banner"] = request.Origin + "/banner.png",
+            ["banner"] = request.Origin + "/banner.webp",
+            ["bannervalue"] = request.Origin + "/help",
             ["helpurl"] = request.Origin + "/help",
             ["suppurl"] = request.Origin + "/support",
             ["updurl"] = request.Origin + "/update",

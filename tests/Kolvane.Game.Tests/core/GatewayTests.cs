@@ -23,7 +23,7 @@ public sealed class GatewayTests : IDisposable
         var device = run.Device.Id;
         Assert.Matches(@"/kv6\.php\?[abc]{3,14}=\d{14}$", post.Address);
         Assert.Equal(
-            $"qkod=helps did={device} step=36 guide=1 usid={run.Club.Id} boi=com.kolvane.game did={device}",
+            $"qkod=helps did={device} step=36 guide=1 usid={run.Club.Id} boi=ir.zelt.kolvane did={device}",
             string.Join(' ', post.Fields.Select(field => $"{field.Key}={field.Value}"))
         );
     }

@@ -95,7 +95,10 @@ public sealed partial class ZelConnect : Node
 
     private void POSTT(Request request)
     {
-        request.Form.With("usid", ZelPrefs.instace.GetInt("uid")).With("boi", GameSettings.ApplicationId).WithDevice();
+        request
+            .Form.With("usid", ZelPrefs.instace.GetInt("uid"))
+            .With("boi", GameSettings.Current.ApplicationId)
+            .WithDevice();
         CheckInternet(() => StartRoutine(WaitFor_Connectt(request)));
     }
 

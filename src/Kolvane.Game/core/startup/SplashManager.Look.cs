@@ -36,6 +36,11 @@ public sealed partial class SplashManager
                 Margin = Theme.Margin,
             },
             new OutlinedText(GameSettings.Version, 16) { Anchor = Anchor.TopRight, Margin = Theme.Margin },
+            Check = new OutlinedText("", Theme.CaptionSize)
+            {
+                Anchor = Anchor.TopRight,
+                Margin = new(Top: 42, Right: Theme.Margin),
+            },
             BAN = new Box
             {
                 Name = "Ban",
@@ -53,6 +58,9 @@ public sealed partial class SplashManager
             },
         ];
     }
+
+    /// <summary>Shows that the push service is ready.</summary>
+    public Label Check { get; }
 
     /// <summary>The ban screen.</summary>
     public Element BAN { get; }

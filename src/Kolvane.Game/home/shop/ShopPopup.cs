@@ -1,4 +1,5 @@
 using Kolvane.Game.Core.Account;
+using Kolvane.Game.Core.Links;
 
 namespace Kolvane.Game.Home.Shop;
 
@@ -105,7 +106,7 @@ public sealed partial class ShopPopup : ZelPopup
             offertimeleft.ShowUntil(Offer.End);
     }
 
-    private static void OpenWebsiteOffer() => World.Services.Shell.OpenInBrowser(Prefs.GetText("weboff"));
+    private static void OpenWebsiteOffer() => WebLinks.Open(Prefs.GetText("weboff"));
 
     private static void ShowSetting() => ZelPlugins.instace.ShowSettingPopup();
 

@@ -58,13 +58,20 @@ public static class Toast
 
     public static void Bad(string text) => ZelPlugins.instace.ShowToast(text, Seconds, Tone.Bad);
 
+    /// <summary>Takes the toasts that are showing off the screen.</summary>
+    public static void Clear() => Stack()?.DestroyChildren();
+
+    private static ToastStack? Stack() =>
+        World.Current.Screen.FindCanvas(Layers.OverAllCanvas) is { } canvas
+            ? canvas.Children.OfType<ToastStack>().FirstOrDefault() ?? canvas.Add(new ToastStack())
+            : null;
+
     extension(ZelPlugins plugins)
     {
         public void ShowToast(string text, int seconds, Tone tone = Tone.Plain)
         {
-            if (World.Current.Screen.FindCanvas(Layers.OverAllCanvas) is not { } canvas)
+            if (Stack() is not { } stack)
                 return;
-            var stack = canvas.Children.OfType<ToastStack>().FirstOrDefault() ?? canvas.Add(new ToastStack());
             var toast = new ZelToast(tone) { time = seconds, matn = { Text = ZelPlugins.Farsi(text) } };
             stack.Push(toast);
             toast.Startoast();

@@ -15,6 +15,9 @@ public sealed partial class Club
 
     public Team Team { get; set; } = new();
 
+    /// <summary>What the clock has brought the club, oldest first, until a sync has told the player of it.</summary>
+    public List<string> News { get; init; } = [];
+
     /// <summary>Team power: the line-up's, and the bonus of the training items.</summary>
     public int Power => Team.Power + TrainingItems.Bonus;
 

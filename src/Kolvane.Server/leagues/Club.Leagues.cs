@@ -1,3 +1,5 @@
+using Kolvane.Server.Leagues;
+
 namespace Kolvane.Server.Clubs;
 
 public sealed partial class Club
@@ -8,6 +10,6 @@ public sealed partial class Club
     /// <summary>The highest league in which the club may register.</summary>
     public int HighestLeague { get; set; }
 
-    /// <summary>What its matches have scored for this week's ranking.</summary>
-    public int WeeklyScore { get; set; }
+    /// <summary>The season that the club is playing, or else the last that it played.</summary>
+    public Season? Season { get; set; }
 }

@@ -80,7 +80,15 @@ internal sealed class RankingsArea : Area
     private static void CloseWeek(Club club, World world)
     {
         var rank = WeeklyBoard(club, world).Rank;
-        world.Db.Execute("INSERT OR REPLACE INTO closed_weeks VALUES (@ScoreWeek, @Id, @WeeklyScore)", new { club.ScoreWeek, club.Id, club.WeeklyScore });
+        world.Db.Execute(
+            "INSERT OR REPLACE INTO closed_weeks VALUES (@ScoreWeek, @Id, @WeeklyScore)",
+            new
+            {
+                club.ScoreWeek,
+                club.Id,
+                club.WeeklyScore,
+            }
+        );
         if (Reward(club, rank) is { } prize)
             club.News.Add($"رتبه {rank} هفته را به دست آوردید و {prize} جایزه گرفتید");
     }

@@ -3,6 +3,8 @@ namespace Kolvane.Server.StartUp;
 /// <summary>From the connectivity probe to the settings: what the game asks before it shows the home screen.</summary>
 internal static class StartUpCommands
 {
+    private const int NewsSeconds = 6;
+
     [Page("/")]
     private static IResult Probe(Request request) => Results.Text("ok");
 
@@ -32,7 +34,9 @@ internal static class StartUpCommands
     /// <summary>One reply serves the start-up sync and the later ones: each reads its own keys.</summary>
     [Command("fsync")]
     private static JsonObject Sync(Request request) =>
-        Area.All.Select(area => area.Sync(request.Club, request.World)).Aggregate(Status(request), Json.Merge);
+        Area
+            .All.Select(area => area.Sync(request.Club, request.World))
+            .Aggregate(Status(request).Merge(TakeNews(request)), Json.Merge);
 
     [Command("fsett")]
     private static JsonObject Settings(Request request) =>
@@ -42,6 +46,15 @@ internal static class StartUpCommands
 
     [Command("fcoinm")]
     private static string GrantCoins(Request request) => throw new Refusal("دریافت سکه از این راه ممکن نیست");
+
+    /// <summary>The oldest piece of news as a toast. The splash shows none, so there it waits.</summary>
+    private static JsonObject TakeNews(Request request)
+    {
+        if (request.OptionalText("page") == "splash" || request.Club.News is not [var oldest, ..] news)
+            return [];
+        news.RemoveAt(0);
+        return new() { ["ttt"] = oldest, ["t"] = NewsSeconds };
+    }
 
     private static JsonObject Status(Request request) =>
         new()

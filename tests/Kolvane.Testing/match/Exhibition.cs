@@ -13,6 +13,9 @@ public static class Exhibition
         {
             var (versus, opponent) = (KVGameManager.instace, Squads.OfPower(opponentPower, "4-3-3"));
             versus.SetUpMatch(opponent.Team, opponent.Records, logo1: 3, logo2: 25, league: false);
+            var hud = manager.instance.Hud;
+            (hud.GUser_team2.Text, hud.GPower_team2.Text) = (run.Club.Name, $"{run.Club.Power}");
+            (hud.GUser_team1.Text, hud.GPower_team1.Text) = ("آذرخش کویر", $"{opponentPower}");
             HomeManager.instace.OpenPage("gaming");
             versus.SoccerSimulator.Active = true;
             manager.instance.StartGame();

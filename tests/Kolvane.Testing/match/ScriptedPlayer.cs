@@ -57,7 +57,7 @@ public sealed class ScriptedPlayer(GameRun run, manager match)
             KickTo(mate.Position with { Z = Math.Max(mate.Position.Z - 0.15f, -1.65f) });
     }
 
-    private void KickTo(Vector3 target)
+    public void KickTo(Vector3 target)
     {
         Aim(target);
         Kick();
@@ -78,7 +78,7 @@ public sealed class ScriptedPlayer(GameRun run, manager match)
             .Where(mate => Vector3.Distance(mate.Position, carrier.Position) < 0.6f)
             .MaxBy(RoomOf);
 
-    private void RunTo(Vector3 way)
+    public void RunTo(Vector3 way)
     {
         var (direction, least) = (OnScreen(way), way.Length() * 0.38f);
         Set(Key.A, direction.X < -least);

@@ -1,7 +1,7 @@
 namespace Kolvane.Game.Match.Hud;
 
 /// <summary>The banner behind "your chance". Its tint gives the hue only: see-through green is lost on grass.</summary>
-internal sealed class ChanceRibbon : Image
+public sealed class ChanceRibbon : Element
 {
     private const float Tail = 40;
     private const float Radius = 14;
@@ -15,6 +15,8 @@ internal sealed class ChanceRibbon : Image
     ];
 
     public ChanceRibbon() => (Width, Height) = (Whole.X, Whole.Y);
+
+    public SKColor Tint { get; set => Restyle(ref field, value); }
 
     protected override void Draw(Painter painter)
     {

@@ -20,19 +20,19 @@ internal sealed class GoalCelebration : Element
     private readonly Box band = new()
     {
         Width = Length.Fill,
-        Height = 112,
+        Height = 96,
         Margin = Insets.Sides(-60),
         Stroke = new Stroke(Theme.Ink, 3),
         Cached = true,
     };
-    private readonly OutlinedText word = new(size: 76);
+    private readonly OutlinedText word = new(size: 62);
     private bool confetti;
     private float age;
 
     public GoalCelebration()
     {
         (Active, Both, IgnoresPointer) = (false, Length.Fill, true);
-        band.Add(new Row { Gap = 30, Children = [new Icon("ball", 68), word, new Icon("ball", 68)] });
+        band.Add(new Row { Gap = 30, Children = [new Icon("ball", 60), word, new Icon("ball", 60)] });
         Add(band);
     }
 
@@ -42,7 +42,7 @@ internal sealed class GoalCelebration : Element
         (confetti, age, Active) = (forUser, 0, true);
         band.Fill = ramp.Face;
         word.Text = forUser ? "گـــل!" : "گل برای حریف";
-        word.Outline = word.Outline with { Color = ramp.Edge };
+        word.Outline = word.Outline with { Color = ramp.Lip };
         PlaceBand();
     }
 
@@ -61,18 +61,18 @@ internal sealed class GoalCelebration : Element
             DrawScrap(painter, i);
     }
 
-    // High enough to leave the ball in the net in view.
+    // Low enough to leave the ball in the net in view.
     private void PlaceBand()
     {
         var coming = 1 - Ease.OutCubic(Math.Min(1, age / SweepSeconds));
         var going = Ease.InCubic(Math.Max(0, 1 - (Seconds - age) / SweepSeconds));
-        band.Offset = new Vector2((coming - going) * World.Screen.Size.X * 1.1f, -170);
+        band.Offset = new Vector2((coming - going) * World.Screen.Size.X * 1.1f, 185);
     }
 
     /// <summary>Scraps are shot from both lower corners, each on a path that its number fixes.</summary>
     private void DrawScrap(Painter painter, int number)
     {
-        var (reach, lift) = (number * 0.618f % 1, number * 0.377f % 1);
+        var (reach, lift) = (number * 0.618f % 1, number * number * 0.0731f % 1);
         var flown = 1 - MathF.Exp(-3.5f * age);
         var across = flown * (0.04f + 0.5f * reach) * Size.X + 12 * MathF.Sin(age * 7 + number);
         var x = number % 2 == 0 ? across : Size.X - across;

@@ -9,8 +9,8 @@ public sealed class HintCard : Row
     private HintCard(Anchor corner, string title, string? caption, Element desk, Element touch)
     {
         (onDesk, onTouchScreen, touch.Active) = (desk, touch, false);
-        (Anchor, Gap, Padding, Height) = (corner, Theme.Gap, Insets.Sides(Theme.Gap), 92);
-        (Fill, Corners, Cached) = (Theme.Ink.WithOpacity(caption is null ? 0.45f : 0.88f), 18, true);
+        (Anchor, Gap, Padding, Height) = (corner, Theme.Gap, Insets.Sides(Theme.Gap), 96);
+        (Fill, Corners, Cached) = (Theme.Ink.WithOpacity(caption is null ? 0.45f : 0.92f), 18, true);
         if (caption is not null)
             Add(
                 new Column

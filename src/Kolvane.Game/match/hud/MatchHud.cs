@@ -40,7 +40,7 @@ public sealed partial class MatchHud : Canvas
     public Element ChansePop { get; }
 
     /// <summary>Its tint tells whose chance it is.</summary>
-    public Image ChansePopBg { get; } = new ChanceRibbon();
+    public ChanceRibbon ChansePopBg { get; } = new();
     public Label CHtext { get; } = new OutlinedText(size: 27);
 
     /// <summary>Shown while the computer plays the user's side.</summary>

@@ -3,11 +3,11 @@ namespace Kolvane.Game.Match.Hud;
 /// <summary>The tackle marker: a burst over the footballer who came off worse.</summary>
 public sealed class PowLocator : Locator
 {
-    private const float Radius = 27;
+    private const float Radius = 25;
 
     private static readonly Picture Burst = Picture.Load("match/pow");
 
-    public PowLocator() => Gap = new(0, -80);
+    public PowLocator() => Gap = new(38, -72);
 
     protected override void DrawMark(Painter painter)
     {

@@ -7,13 +7,14 @@ public sealed class FootballerModel : Animated
 {
     /// <summary>A little taller than the rules take him to be, so that his face can be made out.</summary>
     private const float DrawnHeight = 0.1f;
+    private const float Girth = 1.14f;
     private const float PoseRate = 28;
     private const float TurnRate = 16;
 
     /// <summary>Away from the camera, which looks down too steeply to see a face otherwise.</summary>
     private static readonly Quaternion Tip = Quaternion.Euler(0, 0, 15);
 
-    private readonly Object3D stance = new() { LocalScale = new(DrawnHeight / BodyParts.Height) };
+    private readonly Object3D stance = new() { LocalScale = new Vector3(Girth, 1, Girth) * DrawnHeight / BodyParts.Height };
     private Outfit outfit = new("", "", Keeper: false, PlayerId: 0);
     private Skeleton? skeleton;
     private Quaternion facing = Quaternion.Identity;

@@ -15,9 +15,9 @@ internal sealed class Stand : Object3D
         (this.terrace, LocalPosition, LocalRotation) = (terrace, rim.Middle, Quaternion.Euler(0, rim.Turn, 0));
         if (terrace == Terrace.Straight)
             LocalScale = Vector3.One with { X = rim.Length / Terrace.Length };
-        groups = [.. Enumerable.Range(0, Terrace.Groups).Select(_ => Add(new Model(Mesh.Empty)))];
+        groups = [.. Enumerable.Range(0, Terrace.Groups).Select(_ => Add(new Model(Mesh.Empty) { Unlit = true }))];
         // After the fans, who hide most of it.
-        Add(new Model(terrace.Steps));
+        Add(new Model(terrace.Steps) { Unlit = true });
     }
 
     public static IEnumerable<Stand> AllRound() =>

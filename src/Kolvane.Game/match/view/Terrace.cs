@@ -12,7 +12,7 @@ internal sealed class Terrace
     private const float Walkway = 0.075f;
     private const float RowDepth = 0.052f;
     private const float RowRise = 0.028f;
-    private const float Seat = 0.04f;
+    private const float Seat = 0.038f;
     private const float HalfAisle = 0.028f;
     private const float EmptyShare = 0.08f;
 
@@ -46,32 +46,6 @@ internal sealed class Terrace
     private static float FrontOf(int row) => Walkway + row * RowDepth;
 
     private static float FloorOf(int row) => (row + 1) * RowRise;
-
-    // Nobody sees a fan's underside, and there are thousands of fans.
-    private static void AddBlock(MeshBuilder mesh, float y, Vector3 size, SKColor color, SKColor top, float taper = 1)
-    {
-        var lower = Outline.Rectangle(y * Vector3.UnitY, size.X, size.Z);
-        var upper = Outline.Rectangle((y + size.Y) * Vector3.UnitY, size.X * taper, size.Z * taper);
-        for (var i = 0; i < lower.Length; i++)
-            mesh.Face([lower[i], lower[(i + 1) % 4], upper[(i + 1) % 4], upper[i]], color);
-        mesh.Floor(upper, top);
-    }
-
-    private static void AddFan(MeshBuilder mesh, Appearance looks, SKColor shirt, bool armsUp)
-    {
-        const float Shoulders = 0.03f;
-        AddBlock(mesh, 0, new(0.031f, Shoulders, 0.018f), shirt, shirt, taper: 0.85f);
-        AddBlock(mesh, Shoulders, new(0.02f, 0.021f, 0.018f), looks.Skin, looks.Hair);
-        foreach (var side in armsUp ? (int[])[-1, 1] : [])
-        {
-            var (shoulder, hand) = (
-                new Vector3(side * 0.012f, 0.024f, -0.01f),
-                new Vector3(side * 0.022f, 0.062f, -0.006f)
-            );
-            var half = 0.0035f * Vector3.UnitX;
-            mesh.Sheet([shoulder - half, hand - half, hand + half, shoulder + half], looks.Skin);
-        }
-    }
 
     private float LengthAt(float outward) => curved ? outward * MathF.PI / 2 : Length;
 
@@ -128,7 +102,7 @@ internal sealed class Terrace
                 var mesh = groups[armsUp ? 1 : 0];
                 var turn = (curved ? along * 90 : 0) + dice.Range(-20f, 20f);
                 using (mesh.At(Point(along, outward, FloorOf(row) - 0.004f), turn, dice.Range(0.92f, 1.12f)))
-                    AddFan(mesh, Appearance.Of(dice.Range(0, 1000)), dice.Pick(shirts), armsUp);
+                    Fan.Add(mesh, Appearance.Of(dice.Range(0, 1000)), dice.Pick(shirts), armsUp);
             }
         }
         return [.. groups.Select(mesh => mesh.Build())];

@@ -1,0 +1,127 @@
+using System.Numerics;
+using Kolvane.Engine.Input;
+using Kolvane.Game.Core.State;
+using Kolvane.Game.Home.City;
+using Kolvane.Game.Match.Controller;
+using Kolvane.Game.Match.Drills;
+using Kolvane.Game.Match.Footballer;
+using Kolvane.Game.Squad.Cards;
+using Kolvane.Game.Squad.Formations;
+using Kolvane.Game.Squad.Training;
+using Kolvane.Testing;
+using Kolvane.Testing.Match;
+
+namespace Kolvane.Game.Tests.Match.Drills;
+
+public sealed class DrillTests : IDisposable
+{
+    private const string Success = "آفرین ، تمرین با موفقیت انجام شد";
+    private const string HitACone = "به موانع برخورد کردید. دوباره انجام دهید";
+
+    private readonly GameRun run = GameRun.AtHome();
+
+    private static DailyTrainManager Drills => DailyTrainManager.instance;
+    private static manager Match => manager.instance;
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_drill_is_won_in_half_its_time_and_leads_back_to_the_training_popup(int drill)
+    {
+        var trainee = new Trainee(run, drill);
+        var limit = Match.time;
+
+        trainee.Win();
+        run.Wait(0.4f);
+
+        Assert.InRange(Match.time, limit / 2, limit);
+        Assert.All(trainee.Drill.Endtrain, target => Assert.Equal(Traintrigger.ReachedColor, target.Color));
+        run.WaitUntil(() => run.SeesToast(Success), seconds: 1);
+        Assert.Equal(drill, run.Find<NewTrainingPopup>().curtam);
+        Assert.Equal((false, true), (Match.Active, ClubCity.instace.Active));
+    }
+
+    [Theory]
+    [InlineData(1, HitACone)]
+    [InlineData(2, "پاس نامناسب ، از اول انجام دهید")]
+    [InlineData(3, "شوت نامناسب ، از اول انجام دهید")]
+    [InlineData(4, "حریف توپ رو گرفت ، از اول")]
+    public void A_spoilt_attempt_starts_again_and_can_still_be_won(int drill, string reason)
+    {
+        var trainee = new Trainee(run, drill);
+
+        trainee.Blunder();
+        run.WaitUntil(() => run.SeesToast(reason));
+        trainee.Hands.RunTo(Vector3.Zero);
+        run.Wait(0.6f);
+
+        Assert.Same(trainee.Drill.TrainPlayers[0], Match.ballhaver);
+        Assert.InRange(Vector3.Distance(Match.ball.Position, trainee.Drill.Plan.Cards[0]), 0, 0.05f);
+        trainee.Win();
+        run.WaitUntil(() => run.SeesToast(Success), seconds: 2);
+    }
+
+    [Theory]
+    [InlineData(0, "تمرین موفقیت آمیز نبود")]
+    [InlineData(-30, Success)]
+    public void Running_out_of_time_fails_except_in_the_training_task(int task, string verdict)
+    {
+        _ = new Trainee(run, 3);
+        run.WaitUntil(() => Match.time <= 0, seconds: 60);
+        ZelPrefs.instace.SetInt("task", task);
+
+        run.WaitUntil(() => !Drills.inTrain, seconds: 0.1f);
+
+        Assert.True(run.SeesToast(verdict));
+    }
+
+    [Fact]
+    public void The_guides_give_way_to_the_controls_and_come_back()
+    {
+        _ = new Trainee(run, 1);
+        Assert.True(run.Shows("UIGuides"));
+
+        run.Press(Key.Space);
+        run.Wait(2);
+        Assert.False(run.Shows("UIGuides"));
+
+        run.Wait(1);
+        Assert.True(run.Shows("UIGuides"));
+    }
+
+    [Fact]
+    public void Drills_take_the_best_outfield_cards_and_use_one_again_when_the_powers_run_out()
+    {
+        var outfield = PlayerRecord.AllOwned.Where(card => card.Role != PlayerRule.GK).ToList();
+        var best = outfield.MaxBy(card => card.Power);
+        Assert.Equal(outfield.Select(card => card.Power).Distinct().OrderDescending(), DailyTrainManager.getBetters().Keys);
+        foreach (var card in outfield.Where(card => card.Power != best?.Power))
+            ZelPrefs.instace.UserPlayers.Remove(card.Id);
+
+        var trainee = new Trainee(run, 2);
+
+        Assert.All(trainee.Drill.TrainPlayers, footballer => Assert.Equal(best?.Id, footballer.PlayerId));
+    }
+
+    [Fact]
+    public void A_match_straight_after_a_drill_finds_nothing_left_over()
+    {
+        new Trainee(run, 3).Win();
+        run.WaitUntil(() => !Drills.inTrain);
+        run.ClosePopups();
+
+        var match = run.KickOff();
+
+        Assert.Equal(22, run.All<player>().Count);
+        Assert.Equal(run.All<player>(), match.playerslist);
+        Assert.False(run.Shows<Traintrigger>() || run.Shows<DrillOverlay>() || match.Training);
+        Assert.True(match is { AIPLAY: true, joystick.Active: true, Hud: { Scoreboard.Active: true, Forfeit.Active: true } });
+        Assert.Equal(("0", Vector3.Zero), (match.Hud.goalscore1.Text, match.trainCamDif));
+        run.WaitUntil(() => match.endgame, seconds: 91);
+        Assert.False(run.Shows<NewTrainingPopup>());
+    }
+}

@@ -14,6 +14,9 @@ public sealed class Drill : Node
 {
     private const float SparringSkill = 58;
 
+    /// <summary>Any logo of the red band.</summary>
+    private const int SparringLogo = 22;
+
     private readonly manager match;
     private readonly Vector3[] starts;
 
@@ -23,7 +26,7 @@ public sealed class Drill : Node
         (this.match, Plan) = (match, plan);
         var logo = ZelPrefs.instace.GetInt("logo");
         var own = plan.Cards.Select((place, i) => Own(place, cards[i % cards.Count], Shirts.logo2Shirt(logo))).ToList();
-        var others = plan.Opponents.Select((one, i) => Opponent(one, i, Shirts.logo2Shirt(logo, logo)));
+        var others = plan.Opponents.Select((one, i) => Opponent(one, i, Shirts.logo2Shirt(logo, SparringLogo)));
         TrainPlayers = [.. own, .. others];
         starts = [.. TrainPlayers.Select(footballer => footballer.Position)];
         Endtrain = [.. plan.Targets.Select(place => Traintrigger.Target(place, plan.OpenColor))];
@@ -69,7 +72,7 @@ public sealed class Drill : Node
             footballer.Face(i == 0 ? Plan.Targets[0] : starts[0]);
         }
         match.ball.JumpTo(Ball.ball.OnGrass(starts[0] + (Plan.LooseBall ?? Vector3.Zero)));
-        (match.team, match.trainCamDif, match.line.Active) = (1, Plan.Camera, false);
+        (match.team, match.target, match.trainCamDif, match.line.Active) = (1, null, Plan.Camera, false);
         if (Plan.LooseBall is null)
             TrainPlayers[0].Possess();
         match.SnapCamera(match.ballcammove + match.trainCamDif);

@@ -20,23 +20,23 @@ public sealed record DrillPlan(string Title, string Instruction, SKColor OpenCol
             Targets = [At(-0.12f, 0.72f), At(0.12f, 0.48f), At(-0.12f, 0.24f), At(0.12f, 0)],
             Cones =
             [
-                .. Gate(0.03f, -0.27f, z: 0.72f),
-                .. Gate(-0.03f, 0.27f, z: 0.48f),
-                .. Gate(0.03f, -0.27f, z: 0.24f),
-                .. Gate(-0.03f, 0.27f, z: 0),
+                .. Gate(-0.24f, z: 0.72f),
+                .. Gate(0.24f, z: 0.48f),
+                .. Gate(-0.24f, z: 0.24f),
+                .. Gate(0.24f, z: 0),
             ],
             Steers = true,
         },
         new("پاس‌کاری", "به یار اول پاس بده و از او به یار دوم", ZelColors.hexToColor("#FFFFFF80"))
         {
-            Cards = [At(0.04f, -0.9f), At(-0.2f, -0.56f), At(0.14f, -0.26f)],
-            Targets = [At(-0.2f, -0.56f), At(0.14f, -0.26f)],
+            Cards = [At(0.04f, -0.9f), At(-0.14f, -0.62f), At(0.08f, -0.36f)],
+            Targets = [At(-0.14f, -0.62f), At(0.08f, -0.36f)],
             Kicks = true,
             Camera = new(-0.1f, 0, 0.2f),
         },
         new("شوت", "گوشه دروازه را نشانه بگیر و گل بزن", ZelColors.hexToColor("#FF000050"))
         {
-            Cards = [At(0.04f, -1.3f)],
+            Cards = [At(0.04f, -1.33f)],
             Opponents = [new(PlayerType.GK, At(0, -1.77f), Speed: 0.15f)],
             Targets = [Goal],
             Kicks = true,
@@ -44,11 +44,11 @@ public sealed record DrillPlan(string Title, string Instruction, SKColor OpenCol
         },
         new("حمله", "با یارت از دو مدافع بگذر و گل بزن", ZelColors.hexToColor("#FF000050"))
         {
-            Cards = [At(0.12f, -0.8f), At(-0.16f, -0.86f)],
+            Cards = [At(0.06f, -0.9f), At(-0.1f, -0.82f)],
             Opponents =
             [
-                new(PlayerType.BK, At(0.12f, -1.25f), Speed: 1),
-                new(PlayerType.BK, At(-0.1f, -1.35f), Speed: 1),
+                new(PlayerType.BK, At(0.1f, -1.3f), Speed: 1),
+                new(PlayerType.BK, At(-0.08f, -1.38f), Speed: 1),
             ],
             Targets = [Goal],
             Steers = true,
@@ -80,5 +80,5 @@ public sealed record DrillPlan(string Title, string Instruction, SKColor OpenCol
 
     private static Vector3 At(float x, float z) => new(x, 0, z);
 
-    private static Vector3[] Gate(float inner, float outer, float z) => [At(inner, z), At(outer, z)];
+    private static Vector3[] Gate(float outer, float z) => [At(0, z), At(outer, z)];
 }

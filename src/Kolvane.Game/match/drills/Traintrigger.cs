@@ -28,6 +28,11 @@ public sealed class Traintrigger : Object3D
         )
         .Floor(3 * GrassMarks.Layer * Vector3.UnitY, 2 * GoalHalfWidth, GoalDepth, Theme.White)
         .Build();
+
+    /// <summary>Under the goal's target, whose faint red would turn brown on grass.</summary>
+    private static readonly Mesh Mat = new MeshBuilder()
+        .Floor(Vector3.Zero, 2 * GoalHalfWidth, GoalDepth, Theme.Blush)
+        .Build();
     private static readonly Mesh Pylon = new MeshBuilder()
         .Box(Vector3.Zero, new(0.034f, 0.004f, 0.034f), Orange)
         .Lathe(
@@ -63,6 +68,9 @@ public sealed class Traintrigger : Object3D
     public static Traintrigger Target(Vector3 place, SKColor openColor) =>
         place == DrillPlan.Goal
             ? new(place, ConeRadius, new Model(Mouth) { Unlit = true }, openColor)
+            {
+                Children = [GrassMarks.Flat(Mat, 1, layer: 1)],
+            }
             : new(place, TargetRadius - ConeRadius, GrassMarks.Flat(Disc, TargetRadius, layer: 2), openColor)
             {
                 Children = [GrassMarks.Flat(Hoop, TargetRadius, layer: 3)],

@@ -16,7 +16,11 @@ public sealed class ChanceRibbon : Element
 
     public ChanceRibbon() => (Width, Height) = (Whole.X, Whole.Y);
 
-    public SKColor Tint { get; set => Restyle(ref field, value); }
+    public SKColor Tint
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
 
     protected override void Draw(Painter painter)
     {

@@ -40,7 +40,10 @@ internal static class Fan
         {
             var next = (i + 1) % lower.Length;
             var facing = Vector3.Cross(lower[next] - lower[i], upper[i] - lower[i]).Normalized;
-            mesh.Face([lower[i], lower[next], upper[next], upper[i]], Light.Shade(color(facing), facing / 2 + Light.Direction / 4));
+            mesh.Face(
+                [lower[i], lower[next], upper[next], upper[i]],
+                Light.Shade(color(facing), facing / 2 + Light.Direction / 4)
+            );
         }
     }
 }

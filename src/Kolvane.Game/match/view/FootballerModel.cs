@@ -14,7 +14,10 @@ public sealed class FootballerModel : Animated
     /// <summary>Away from the camera, which looks down too steeply to see a face otherwise.</summary>
     private static readonly Quaternion Tip = Quaternion.Euler(0, 0, 15);
 
-    private readonly Object3D stance = new() { LocalScale = new Vector3(Girth, 1, Girth) * DrawnHeight / BodyParts.Height };
+    private readonly Object3D stance = new()
+    {
+        LocalScale = new Vector3(Girth, 1, Girth) * DrawnHeight / BodyParts.Height,
+    };
     private Outfit outfit = new("", "", Keeper: false, PlayerId: 0);
     private Skeleton? skeleton;
     private Quaternion facing = Quaternion.Identity;

@@ -86,7 +86,17 @@ internal sealed class Terrace
     private Mesh[] BuildFans(TeamColors colors)
     {
         var dice = new Dice(seed: 4);
-        SKColor[] shirts = [colors.Shirt, colors.Shirt, colors.Ramp.Top, colors.Ramp.Top, Theme.White, Theme.Gold];
+        SKColor[] shirts =
+        [
+            colors.Shirt,
+            colors.Shirt,
+            colors.Shirt,
+            colors.Ramp.Top,
+            colors.Ramp.Top,
+            Theme.White,
+            Theme.White,
+            colors.KeeperShirt,
+        ];
         MeshBuilder[] groups = [new(), new()];
         for (var row = 0; row < Rows; row++)
         {

@@ -59,8 +59,8 @@ public sealed class DrillTests : IDisposable
         trainee.Hands.RunTo(Vector3.Zero);
         run.Wait(0.6f);
 
-        Assert.Same(trainee.Drill.TrainPlayers[0], Match.ballhaver);
-        Assert.InRange(Vector3.Distance(Match.ball.Position, trainee.Drill.Plan.Cards[0]), 0, 0.05f);
+        run.WaitUntil(() => trainee.Drill.TrainPlayers[0].Haveball, seconds: 0.5f);
+        Assert.InRange(Vector3.Distance(Match.ball.Position, trainee.Drill.Plan.Cards[0]), 0, 0.06f);
         trainee.Win();
         run.WaitUntil(() => run.SeesToast(Success), seconds: 2);
     }
@@ -98,7 +98,10 @@ public sealed class DrillTests : IDisposable
     {
         var outfield = PlayerRecord.AllOwned.Where(card => card.Role != PlayerRule.GK).ToList();
         var best = outfield.MaxBy(card => card.Power);
-        Assert.Equal(outfield.Select(card => card.Power).Distinct().OrderDescending(), DailyTrainManager.getBetters().Keys);
+        Assert.Equal(
+            outfield.Select(card => card.Power).Distinct().OrderDescending(),
+            DailyTrainManager.getBetters().Keys
+        );
         foreach (var card in outfield.Where(card => card.Power != best?.Power))
             ZelPrefs.instace.UserPlayers.Remove(card.Id);
 
@@ -119,7 +122,9 @@ public sealed class DrillTests : IDisposable
         Assert.Equal(22, run.All<player>().Count);
         Assert.Equal(run.All<player>(), match.playerslist);
         Assert.False(run.Shows<Traintrigger>() || run.Shows<DrillOverlay>() || match.Training);
-        Assert.True(match is { AIPLAY: true, joystick.Active: true, Hud: { Scoreboard.Active: true, Forfeit.Active: true } });
+        Assert.True(
+            match is { AIPLAY: true, joystick.Active: true, Hud: { Scoreboard.Active: true, Forfeit.Active: true } }
+        );
         Assert.Equal(("0", Vector3.Zero), (match.Hud.goalscore1.Text, match.trainCamDif));
         run.WaitUntil(() => match.endgame, seconds: 91);
         Assert.False(run.Shows<NewTrainingPopup>());

@@ -10,7 +10,7 @@ internal sealed class AccountArea : Area
             ["inv"] = 0,
             ["invstep"] = 0,
             ["bd"] = club.BonusDays,
-            ["dad"] = 0,
+            ["dad"] = club.AdvertsWatched(world.Calendar.Today),
         };
 
     public override JsonObject Settings(Request request) =>

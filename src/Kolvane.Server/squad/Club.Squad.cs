@@ -11,6 +11,22 @@ public sealed partial class Club
     /// <summary>The three training slots: backs, midfield and forwards.</summary>
     public TrainingSlot?[] Training { get; init; } = [null, null, null];
 
+    /// <summary>The day on which each of the four drills was last done.</summary>
+    public int[] DrillDoneOn { get; init; } = [0, 0, 0, 0];
+
+    public int DrillPrizeTakenOn { get; set; }
+
+    /// <summary>The day on which each pack was last bought with coins, by its code.</summary>
+    public Dictionary<string, int> PackBoughtOn { get; init; } = [];
+
+    /// <summary>The pieces held of the black pack's three puzzles; -1 once a puzzle's player was collected.</summary>
+    public int[] PuzzlePieces { get; init; } = [0, 0, 0];
+
+    public long ClinicOpensAt { get; set; }
+
+    /// <summary>The time up to which the cards have had their rest.</summary>
+    public long CardsRestedAt { get; set; }
+
     /// <summary>Gives up a card; one that is in the line-up or in training refuses the command.</summary>
     public Card Release(int id)
     {

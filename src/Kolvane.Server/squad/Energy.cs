@@ -10,9 +10,14 @@ public sealed class Energy
     /// <summary>When the point that is now coming back began to.</summary>
     public long RefillingSince { get; set; }
 
+    /// <summary>Until then the energy drink keeps matches free.</summary>
+    public long DrinkLastsUntil { get; set; }
+
     /// <summary>Takes a match's point; without one the command is refused.</summary>
     public void Spend(long now)
     {
+        if (now < DrinkLastsUntil)
+            return;
         Refusal.Unless(Level > 0, "انرژی تیم کافی نیست");
         if (Level == Max)
             RefillingSince = now;

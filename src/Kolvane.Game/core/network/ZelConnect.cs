@@ -79,6 +79,18 @@ public sealed partial class ZelConnect : Node
     public void PostAndSync(Form form, Action<Json> afterSync, bool loading = true) =>
         POST(form, reply => SyncUserData(() => afterSync(reply), loading), loading);
 
+    /// <summary>The same road for a command whose reply is also needed at once, while the old club is still in memory.</summary>
+    public void PostAndSync(Form form, Action<Json> onReply, Action<Json> afterSync) =>
+        POST(
+            form,
+            reply =>
+            {
+                SyncUserData(() => afterSync(reply), loading: true);
+                onReply(reply);
+            },
+            loading: true
+        );
+
     /// <summary>Runs the action as soon as the game server answers a probe.</summary>
     public void CheckInternet(Action action) => StartRoutine(checkInternetConnection(action));
 

@@ -26,15 +26,7 @@ public sealed partial class ShopPopup
             panel.Active = false;
 
         var frame = new PopupFrame("فروشگاه", 980, Exit) { Height = 560, Content = [tabs, .. panels] };
-        frame.Header.Add(
-            new Row
-            {
-                Anchor = Anchor.Right,
-                Gap = Theme.SmallGap,
-                Children = [new BalancePill(Currency.Coins), new BalancePill(Currency.Diamonds)],
-            }
-        );
-        Children = [frame];
+        Children = [frame.WithBalances()];
     }
 
     private Column DailyPacks() =>

@@ -54,6 +54,20 @@ public class PopupFrame : Panel
     public void AddClose(Action close) =>
         Header.Add(new IconButton(Theme.Danger, "close", close, 46) { Name = "Close", Anchor = Anchor.Left });
 
+    /// <summary>Shows the club's coins and diamonds at the right end of the header.</summary>
+    public PopupFrame WithBalances()
+    {
+        Header.Add(
+            new Row
+            {
+                Anchor = Anchor.Right,
+                Gap = Theme.SmallGap,
+                Children = [new BalancePill(Currency.Coins), new BalancePill(Currency.Diamonds)],
+            }
+        );
+        return this;
+    }
+
     private static Box Gloss() =>
         new()
         {

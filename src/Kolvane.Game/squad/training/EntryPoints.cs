@@ -1,9 +1,0 @@
-namespace Kolvane.Game.Squad.Training;
-
-public static class EntryPoints
-{
-    extension(ZelPlugins plugins)
-    {
-        public void ShowTrainingPopup() { }
-    }
-}

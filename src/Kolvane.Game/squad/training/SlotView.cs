@@ -1,0 +1,102 @@
+using Kolvane.Game.Squad.Cards;
+
+namespace Kolvane.Game.Squad.Training;
+
+/// <summary>A training slot: empty, counting down, or with a finished training to collect.</summary>
+internal sealed class SlotView : Showcase
+{
+    private const float CardWidth = 192;
+
+    private readonly TrainingSlot slot;
+    private readonly PiCard ChoosenCard = new(CardWidth);
+    private readonly Countdown FastTime = new() { Label = { Width = 116 } };
+    private readonly Label note = Note("", lines: 1);
+    private readonly Element placeholder;
+    private readonly GameButton ChooseCard;
+    private readonly PriceButton TimeCard;
+    private readonly GameButton FinishCard;
+
+    public SlotView(NewTrainingPopup popup, int number, string title, Ramp ramp, string icon)
+        : base(title, ramp.Face)
+    {
+        slot = new TrainingSlot(number);
+        placeholder = new Tappable(() => popup.Choose_card(number)) { Children = [EmptyCard(icon)] };
+        ChooseCard = new(Theme.Go, "انتخاب بازیکن", () => popup.Choose_card(number)) { Name = $"ChooseCard{number}" };
+        TimeCard = new(Theme.Special, "اتمام فوری", Currency.Diamonds, () => popup.FastFinish(number))
+        {
+            Name = $"FastFinish{number}",
+        };
+        FinishCard = new(Theme.Prize, "پایان تمرین", () => popup.Finish(number), "upgrade")
+        {
+            Name = $"Finish{number}",
+        };
+        ChooseCard.Width = TimeCard.Width = FinishCard.Width = Length.Fill;
+        Stage.AddRange([placeholder, ChoosenCard]);
+        Terms.AddRange([
+            new Element
+            {
+                Width = Length.Fill,
+                Height = 38,
+                Children = [note, FastTime],
+            },
+            ChooseCard,
+            TimeCard,
+            FinishCard,
+        ]);
+    }
+
+    public void Show()
+    {
+        var running = !slot.IsEmpty && slot.SecondsLeft > 0;
+        placeholder.Active = ChooseCard.Active = slot.IsEmpty;
+        ChoosenCard.Active = !slot.IsEmpty;
+        TimeCard.Active = FastTime.Active = running;
+        (FinishCard.Active, FinishCard.Interactable) = (!slot.IsEmpty && !running, true);
+        (note.Active, note.Text) = (!running, slot.IsEmpty ? "هر تمرین، یک واحد قدرت بیشتر" : "تمرین تمام شد!");
+        if (!slot.IsEmpty)
+            ChoosenCard.Showing(slot.Player, PlayerRecord.Owned(slot.Player));
+        if (running)
+            TimeCard.Price.Value = slot.FastPrice;
+        ShowTime();
+    }
+
+    public void ShowTime()
+    {
+        if (slot.SecondsLeft > 0)
+            FastTime.Label.Text = TrainingSlot.TimeText(slot.SecondsLeft);
+    }
+
+    /// <summary>Counts the card's power up, and lets the gain float away over it.</summary>
+    public void Celebrate()
+    {
+        FinishCard.Interactable = false;
+        ChoosenCard.AnimInit();
+        var gain = Stage.Add(new OutlinedText("+1", 72) { Color = Theme.Go.Top, Floats = true });
+        gain.MoveTo(new Vector2(0, -110), 1.8f).Eased(Ease.OutCubic);
+        gain.FadeTo(0, 0.5f).Delayed(1.3f).OnComplete(gain.Destroy);
+    }
+
+    private static Column EmptyCard(string icon) =>
+        new()
+        {
+            Width = CardWidth - 10,
+            Height = CardWidth + 30,
+            Corners = 26,
+            Fill = Theme.Ink.WithOpacity(0.28f),
+            Stroke = new Stroke(Theme.White.WithOpacity(0.8f), 3),
+            Align = Anchor.Center,
+            Gap = Theme.Gap,
+            Children =
+            [
+                new Icon(icon, 112),
+                new Box
+                {
+                    Both = 48,
+                    Corners = Corners.Pill,
+                    Fill = Theme.Go.Face,
+                    Stroke = Theme.InkStroke,
+                    Children = [new Icon("plus", 30)],
+                },
+            ],
+        };
+}

@@ -1,0 +1,23 @@
+namespace Kolvane.Game.Ui.Kit;
+
+/// <summary>Lies over the whole of its parent while that is locked, takes its taps and says why. It starts hidden.</summary>
+public sealed class LockCover : Row
+{
+    public LockCover(string reason = "")
+    {
+        (Floats, Both, BlocksPointer, Active) = (true, Length.Fill, true, false);
+        (Fill, Corners, Stroke) = (Theme.Night, Theme.ButtonRadius, Theme.InkStroke);
+        (Align, Gap) = (Anchor.Center, Theme.SmallGap);
+        Reason = new Heading(reason, Theme.BodySize) { Color = Theme.White, Align = TextAlign.Center };
+        Children = [new Icon("lock", 28), Reason];
+    }
+
+    public Label Reason { get; }
+
+    /// <summary>A full-width place that holds the control with this cover over it.</summary>
+    public Element Over(Element control)
+    {
+        control.Width = Length.Fill;
+        return new Element { Width = Length.Fill, Children = [control, this] };
+    }
+}

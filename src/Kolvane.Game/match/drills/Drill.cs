@@ -3,6 +3,7 @@ using Kolvane.Game.Match.Controls;
 using Kolvane.Game.Match.Footballer;
 using Kolvane.Game.Match.Hud;
 using Kolvane.Game.Match.Setup;
+using Kolvane.Game.Match.View;
 using Kolvane.Game.Modes.Versus;
 using Kolvane.Game.Squad.Cards;
 using Kolvane.Game.Squad.Formations;
@@ -111,5 +112,6 @@ public sealed class Drill : Node
             PlayerId = number,
             skin = Appearance.Of(number).SkinWord,
             shirt = shirt,
+            Children = [new badgecontroller(Icon.Named(sparring.Line == PlayerType.GK ? "glove" : "warning"))],
         };
 }

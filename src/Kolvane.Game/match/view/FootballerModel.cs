@@ -14,6 +14,9 @@ public sealed class FootballerModel : Animated
     /// <summary>Away from the camera, which looks down too steeply to see a face otherwise.</summary>
     private static readonly Quaternion Tip = Quaternion.Euler(0, 0, 15);
 
+    /// <summary>Away from the sun, for one who faces +x.</summary>
+    private static readonly Vector3 ShadowShift = new(-0.006f, 0, -0.003f);
+
     private readonly Object3D stance = new()
     {
         LocalScale = new Vector3(Girth, 1, Girth) * DrawnHeight / BodyParts.Height,
@@ -39,7 +42,9 @@ public sealed class FootballerModel : Animated
 
     protected override void Build()
     {
-        AddRange([stance, GrassMarks.Shadow(radius: 0.024f)]);
+        var shadow = GrassMarks.Shadow(radius: 0.025f);
+        shadow.LocalPosition += ShadowShift;
+        AddRange([stance, new lookat { Children = [shadow] }]);
         controllsign.Add(GrassMarks.ControlRing());
     }
 

@@ -7,7 +7,7 @@ public sealed partial class ChoosePlayer
     private const float ListedWidth = 152;
     private const float LaidOutWidth = 264;
 
-    private readonly EmptyNote hint = new("cards", "برای تمرین یا ریکاوری، یک کارت انتخاب کنید")
+    private readonly EmptyNote hint = new("cards", "برای تمرین یا ریکاوری\nیک کارت انتخاب کنید")
     {
         Text = { Color = Theme.White },
     };

@@ -25,7 +25,7 @@ public sealed class SquadPitch : Button
         Children =
         [
             Board,
-            Plate(Anchor.TopLeft, new(Left: 82, Top: 28), FormationName),
+            Plate(Anchor.TopLeft, new(Left: 68, Top: 12), FormationName),
             Plate(
                 Anchor.BottomLeft,
                 new(Left: 36, Bottom: 38),
@@ -36,7 +36,7 @@ public sealed class SquadPitch : Button
             {
                 Name = "FlipCards",
                 Anchor = Anchor.TopRight,
-                Margin = new(Top: 28, Right: 84),
+                Margin = new(Top: 12, Right: 72),
                 Cached = true,
             },
             new GameButton(Theme.Navigate, "چینش خودکار", () => Home.ExchangeAllForBetter(), "swap")
@@ -89,7 +89,7 @@ public sealed class SquadPitch : Button
             Active = false,
             Floats = true,
             Anchor = Anchor.TopLeft,
-            Origin = Anchor.Center,
+            Origin = new(0.5f, 0.8f),
             Pivot = Anchor.Bottom,
             Children =
             [

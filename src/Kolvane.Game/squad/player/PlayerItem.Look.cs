@@ -17,8 +17,8 @@ public sealed partial class PlayerItem
         FanPrice = new Pill
         {
             Floats = true,
-            Anchor = new(0, 0.5f),
-            Origin = new(0.1f, 0.5f),
+            Anchor = Anchor.TopLeft,
+            Origin = new(0.15f, 0.3f),
             Fill = Theme.Cream,
             Stroke = Theme.InkStroke,
             Padding = Insets.Sides(7, 1),

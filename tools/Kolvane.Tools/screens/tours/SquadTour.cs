@@ -14,9 +14,14 @@ internal sealed class SquadTour : ITour
 {
     public void Play(Studio studio)
     {
-        using var run = GameRun.AtHome(SeasonedClub);
+        using var run = GameRun.AtHome();
         var page = HomeManager.instace.Team;
-        Shoot("players", "TeamManagement");
+        Shoot("locked-formations", "TeamManagement", "Tab1");
+        Shoot("filtered-to-nobody", "Tab0", "RuleFilter", "1", "PowerFilter", "4");
+        run.Tap("RuleFilter");
+        run.Tap("0");
+        run.Arrange(SeasonedClub);
+        Shoot("players");
         Shoot("tooltip", $"Starter-{run.Club.Team.Squad[9]}");
         Shoot("candidates", "Substitute");
         Shoot("formation", "CancelSubstitution", "Tab1", "Form-4-3-3");

@@ -49,11 +49,8 @@ public sealed class TeamTests
         using var server = new ServerRig();
         var device = server.Register();
         bool Upgrades() => ServerRig.RefusalOf(server.Post(device, "uptam", ("tid", 3))) is null;
-        void Play(PlayedMatch match)
-        {
-            var id = server.Read(device).Id;
-            server.Transact(world => world.Tell(area => area.MatchPlayed(world.Clubs.Get(id), match, world)));
-        }
+        void Play(PlayedMatch match) =>
+            server.Transact(world => world.Tell(area => area.MatchPlayed(world.Clubs.All().Single(), match, world)));
 
         Play(new(3, 0, Forfeited: true));
         Assert.Equal(0, server.Read(device).TrainingItems.Progress.Sum());

@@ -51,7 +51,9 @@ public sealed class PlayerPopupTests
     public void A_picker_by_rating_leaves_out_its_upper_limit_and_the_veterans()
     {
         var (low, high, veteran) = (Striker("black0"), Striker("2022C1"), Striker("Veteran"));
-        using var run = GameRun.AtHome(club => Array.ForEach([low, high, veteran], one => club.Team.Sign(one.Id).Plus = 5));
+        using var run = GameRun.AtHome(club =>
+            Array.ForEach([low, high, veteran], one => club.Team.Sign(one.Id).Plus = 5)
+        );
         var (picker, told) = (ZelPlugins.instace.ShowPlayerzPopup(), 0);
         (picker.minovr, picker.maxovr, picker.rolep) = (low.Power, high.Power, "FW");
         picker.choosefunc = () => told = picker.choosen;
@@ -69,7 +71,13 @@ public sealed class PlayerPopupTests
     [InlineData("silver0", 5, 0, false, false)]
     [InlineData("2022C2", 0, 299, false, false)]
     [InlineData("2022C2", 0, 300, true, true)]
-    public void A_picker_for_training_minds_the_limit_and_the_fans(string tier, int plus, int fans, bool chosen, bool asks)
+    public void A_picker_for_training_minds_the_limit_and_the_fans(
+        string tier,
+        int plus,
+        int fans,
+        bool chosen,
+        bool asks
+    )
     {
         var id = Striker(tier).Id;
         using var run = GameRun.AtHome(club => (club.Team.Sign(id).Plus, club.Fans) = (plus, fans));

@@ -40,7 +40,10 @@ public sealed class SquadPageTests
 
         var team = run.Club.Team;
         Assert.Equal(("4-3-3", BenchForward), (team.FormationName, team.Squad[^1]));
-        Assert.Equal([1, 1, 1, 80, 50], ((string[])["defa", "strategy", "neshaneh", "press", "sabk"]).Select(key => team.Tactics[key]));
+        Assert.Equal(
+            [1, 1, 1, 80, 50],
+            ((string[])["defa", "strategy", "neshaneh", "press", "sabk"]).Select(key => team.Tactics[key])
+        );
         (takers["kapitan"], takers["korner"]) = (Keeper, RightStriker);
         Assert.Equal(takers, team.Takers);
         Assert.StartsWith(
@@ -81,11 +84,18 @@ public sealed class SquadPageTests
         {
             club.Team.Cards.RemoveAll(card => !club.Team.Squad.Contains(card.Id));
             club.Team.Sign(star);
-            club.Team.Squad = [.. club.Team.Squad[..^2], .. club.Team.Squad[^2..].OrderBy(id => Catalogue.Get(id).Power)];
+            club.Team.Squad =
+            [
+                .. club.Team.Squad[..^2],
+                .. club.Team.Squad[^2..].OrderBy(id => Catalogue.Get(id).Power),
+            ];
             club.TaskStep = 2;
         });
         var expected = run.Club.Team.Squad;
-        Assert.Equal(expected[^2..].Order(), Page.Pitch.Starters.Where(card => card.exchange).Select(card => card.playerID).Order());
+        Assert.Equal(
+            expected[^2..].Order(),
+            Page.Pitch.Starters.Where(card => card.exchange).Select(card => card.playerID).Order()
+        );
         if (refused)
             run.Network.RefuseNext("funtac");
         else

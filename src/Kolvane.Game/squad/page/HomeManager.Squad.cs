@@ -61,6 +61,7 @@ public sealed partial class HomeManager
     public void PickFormation(string name)
     {
         pickedFormation = name;
+        Team.Pitch.HideTooltip();
         ChangeFormation(name);
         SetTeamForms();
     }

@@ -53,7 +53,12 @@ public sealed partial class TeamManagement
                     [
                         new Icon(duty.Icon, 26),
                         new Heading(duty.Title, Theme.CaptionSize),
-                        new Element { Height = 86, Margin = new(Top: 4), Children = [new Icon("plus", 30), card] },
+                        new Element
+                        {
+                            Height = 86,
+                            Margin = new(Top: 4),
+                            Children = [new Icon("plus", 30), card],
+                        },
                     ],
                 }
             );

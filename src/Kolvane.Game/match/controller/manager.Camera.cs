@@ -4,7 +4,7 @@ namespace Kolvane.Game.Match.Controller;
 public sealed partial class manager
 {
     /// <summary>The field of view, in degrees, while the carrier stands still.</summary>
-    public const float firstzoom = 21;
+    public const float firstzoom = 24;
 
     private const float RunningZoomOut = 6;
     private const float ZoomEasing = 0.015f;

@@ -16,7 +16,9 @@ internal sealed class MatchTour : ITour
         using var run = GameRun.AtHome();
         var match = run.KickOff();
         var user = new ScriptedPlayer(run, match);
-        match.reset(1);
+        // A chance that starts in midfield has a forward to pass to.
+        do match.reset(1);
+        while (match.ball.Position is { Z: < -0.5f } or { X: > 0.3f });
         run.Wait(0.7f);
         studio.Shoot("kick-off");
 
@@ -25,7 +27,7 @@ internal sealed class MatchTour : ITour
         var mate = match
             .Side(1)
             .Where(footballer => !footballer.Haveball)
-            .MinBy(footballer => Vector3.Distance(footballer.Position, match.ball.Position - 0.3f * Vector3.UnitZ));
+            .MinBy(footballer => Vector3.Distance(footballer.Position, match.ball.Position - 0.5f * Vector3.UnitZ));
         user.Aim(mate?.Position ?? Vector3.Zero);
         run.Wait(0.3f);
         studio.Shoot("aimed-pass");

@@ -64,6 +64,9 @@ internal static class AllianceHelp
         asker.Energy.Add(1);
         foreach (var (index, slot) in asker.Training.Index())
             if (slot is not null)
-                asker.Training[index] = slot with { EndsAt = slot.EndsAt - alliance.Value(Track.Help) * Calendar.Minute };
+                asker.Training[index] = slot with
+                {
+                    EndsAt = slot.EndsAt - alliance.Value(Track.Help) * Calendar.Minute,
+                };
     }
 }

@@ -38,7 +38,10 @@ internal static class AlliancePage
             </ul>
             <h2>اعضا</h2>
             <ol>
-            {string.Join('\n', members.OrderByDescending(member => member.Power).Select(member => Line(member, alliance)))}
+            {string.Join(
+                '\n',
+                members.OrderByDescending(member => member.Power).Select(member => Line(member, alliance))
+            )}
             </ol>
             </body>
             </html>

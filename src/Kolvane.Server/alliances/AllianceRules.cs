@@ -29,7 +29,21 @@ internal sealed record AllianceRules(
 
     /// <summary>By track and then by level, as the game indexes them; nothing has the number 0.</summary>
     public int[][][] Tables { get; } =
-        [[], [[0, 0], .. Capacity], [[0, 0], .. HelpMinutes], [[0, 0], .. TrainingPercent]];
+    [
+        [],
+        [
+            [0, 0],
+            .. Capacity,
+        ],
+        [
+            [0, 0],
+            .. HelpMinutes,
+        ],
+        [
+            [0, 0],
+            .. TrainingPercent,
+        ],
+    ];
 }
 
 internal sealed record ComputerAlliance(string Name, int Power, int Members, int[] Levels, int MinPower);

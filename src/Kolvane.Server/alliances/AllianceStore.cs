@@ -30,7 +30,10 @@ public sealed class AllianceStore(World world)
     }
 
     public IReadOnlyList<Member> Members(Alliance alliance) =>
-        [.. alliance.Computers, .. Players(alliance).Select(club => new Member(club.Id, club.Name, club.Power, club.Logo))];
+        [
+            .. alliance.Computers,
+            .. Players(alliance).Select(club => new Member(club.Id, club.Name, club.Power, club.Logo)),
+        ];
 
     /// <summary>Whatever its letters' case, a name belongs to one alliance.</summary>
     public bool IsTaken(string name, int except) =>

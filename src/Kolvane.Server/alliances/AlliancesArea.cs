@@ -28,7 +28,10 @@ internal sealed class AlliancesArea : Area
         var taken = 0;
         foreach (var plan in AllianceRules.Current.ComputerAlliances)
         {
-            Member[] members = [.. Enumerable.Range(taken, plan.Members).Select(number => Computer(number, plan.Power))];
+            Member[] members =
+            [
+                .. Enumerable.Range(taken, plan.Members).Select(number => Computer(number, plan.Power)),
+            ];
             taken += plan.Members;
             world.Alliances.Add(
                 new()

@@ -45,14 +45,16 @@ internal static class MembershipCommands
             et = alliance.Record().Merge(new() { ["coins"] = $"{alliance.Coins}" }),
             etups = AllianceRules.Current.Tables,
             rtmurl = $"{request.Origin}{AlliancePage.Folder}{alliance.Id}",
-            aza = request.World.Alliances.Members(alliance).Select(member => new JsonObject
-            {
-                ["uid"] = member.Id,
-                ["0us"] = member.Name,
-                ["ovr"] = member.Power,
-                ["log"] = member.Logo,
-                ["rhelp"] = Json.Flag(AllianceHelp.IsWanted(member, request.Club, request.World)),
-            }),
+            aza = request
+                .World.Alliances.Members(alliance)
+                .Select(member => new JsonObject
+                {
+                    ["uid"] = member.Id,
+                    ["0us"] = member.Name,
+                    ["ovr"] = member.Power,
+                    ["log"] = member.Logo,
+                    ["rhelp"] = Json.Flag(AllianceHelp.IsWanted(member, request.Club, request.World)),
+                }),
         };
     }
 
@@ -92,5 +94,9 @@ internal static class MembershipCommands
         request.Club.AllianceId == 0 ? request.Club : throw new Refusal("شما عضو یک اتحاد هستید");
 
     private static JsonArray List(IEnumerable<Standing> standings) =>
-        [.. standings.Take(ListLength).Select(row => row.Alliance.Record().Merge(new() { ["unums"] = $"{row.Members}" }))];
+        [
+            .. standings
+                .Take(ListLength)
+                .Select(row => row.Alliance.Record().Merge(new() { ["unums"] = $"{row.Members}" })),
+        ];
 }

@@ -32,7 +32,10 @@ internal static class RunningCommands
     {
         var alliance = request.LedAlliance();
         alliance.MinPower = request.Int("nntr");
-        Refusal.If(alliance.MinPower < Rules.LeastMinPower || alliance.MinPower > HighestMinPower, "مقدار وارد شده معتبر نیست");
+        Refusal.If(
+            alliance.MinPower < Rules.LeastMinPower || alliance.MinPower > HighestMinPower,
+            "مقدار وارد شده معتبر نیست"
+        );
         return Saved(request, alliance);
     }
 

@@ -22,7 +22,8 @@ internal static class ChatCommands
         if (request.World.Options.Maintenance)
             return UnderMaintenance;
         var lines = RoomOf(request).Last(request.Int("lxm", 1, MostLinesAtOnce));
-        return Sizes(request).Merge(new() { ["chatdata"] = Json.From(lines.Select(line => line.OnTheWire(request.Calendar))) });
+        return Sizes(request)
+            .Merge(new() { ["chatdata"] = Json.From(lines.Select(line => line.OnTheWire(request.Calendar))) });
     }
 
     [Command("senc", Script = Scripts.ChatWrite)]
@@ -59,7 +60,8 @@ internal static class ChatCommands
 
     private static void Ban(Club club, long now)
     {
-        club.ChatBannedUntil = now + Rules.BanHours[Math.Min(club.ChatBans++, Rules.BanHours.Length - 1)] * Calendar.Hour;
+        club.ChatBannedUntil =
+            now + Rules.BanHours[Math.Min(club.ChatBans++, Rules.BanHours.Length - 1)] * Calendar.Hour;
         club.ChatReports.Clear();
     }
 
@@ -82,5 +84,8 @@ internal static class ChatCommands
 
     // Presentation forms would slip past the word list, and the game would show the line backwards.
     private static string OneLine(string text) =>
-        string.Join(' ', text.Normalize(NormalizationForm.FormKC).Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries));
+        string.Join(
+            ' ',
+            text.Normalize(NormalizationForm.FormKC).Split([' ', '\n'], StringSplitOptions.RemoveEmptyEntries)
+        );
 }

@@ -40,13 +40,26 @@ internal sealed class ChatRoom(World world, int id)
     public bool Holds(int sender, string text) =>
         world.Db.ExecuteScalar<bool>(
             "SELECT EXISTS (SELECT 1 FROM chat_lines WHERE room = @id AND sender = @sender AND text = @text)",
-            new { id, sender, text }
+            new
+            {
+                id,
+                sender,
+                text,
+            }
         );
 
     public void Write(int sender, string name, int power, string text) =>
         world.Db.Execute(
             "INSERT INTO chat_lines (room, sender, name, power, text, time) VALUES (@id, @sender, @name, @power, @text, @Now)",
-            new { id, sender, name, power, text, world.Now }
+            new
+            {
+                id,
+                sender,
+                name,
+                power,
+                text,
+                world.Now,
+            }
         );
 
     public void Clear() => world.Db.Execute("DELETE FROM chat_lines WHERE room = @id", new { id });

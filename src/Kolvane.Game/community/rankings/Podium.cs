@@ -1,0 +1,92 @@
+using Kolvane.Game.Community.Lists;
+
+namespace Kolvane.Game.Community.Rankings;
+
+/// <summary>The first three of a ranking on their steps, each under a picture of what it wins.</summary>
+public sealed class Podium : Rays
+{
+    public const int Places = 3;
+
+    private static readonly (Ramp Ramp, float Height, float Picture)[] Looks =
+    [
+        (Theme.Prize, 206, 124),
+        (new(new(0xFFF4F8FF), new(0xFFAFBEDD), Theme.Slate), 172, 104),
+        (new(new(0xFFFFC496), new(0xFFD47C3E), new(0xFF8A4516)), 146, 104),
+    ];
+
+    private readonly Step[] steps;
+
+    /// <param name="scoreIcon">What the ranking counts.</param>
+    public Podium(string scoreIcon, Ramp ground)
+        : base(ground.Face)
+    {
+        (Both, Corners, Stroke, Shadow) = (Length.Fill, Theme.PanelRadius, Theme.InkStroke, Theme.PanelShadow);
+        Centre = new(0.5f, 0.35f);
+        steps = [.. Enumerable.Range(1, Places).Select(rank => new Step(rank, scoreIcon))];
+        Children =
+        [
+            new Image(Picture.Load("illustrations/confetti")) { Width = Length.Fill, Height = 240, Anchor = Anchor.Top, Margin = 6 },
+            new Row
+            {
+                Both = Length.Fill,
+                Align = Anchor.Bottom,
+                Padding = 10,
+                Gap = 4,
+                Children = [steps[1], steps[0], steps[2]],
+            },
+        ];
+    }
+
+    /// <summary>A step for which there is no row is hidden.</summary>
+    public void Show(IReadOnlyList<RankingRow> rows, Func<int, Picture?> pictureOfRank)
+    {
+        foreach (var (index, step) in steps.Index())
+            if (step.Active = index < rows.Count)
+                step.Show(rows[index], pictureOfRank(index + 1));
+    }
+
+    private sealed class Step : Column
+    {
+        private readonly Image picture;
+        private readonly Label clubName = new OutlinedText("", 17);
+        private readonly Label score = new Heading();
+        private readonly PowerBadge power = new(height: 30);
+
+        public Step(int rank, string scoreIcon)
+        {
+            var look = Looks[rank - 1];
+            (Name, Width, Gap, Active) = ($"Place{rank}", Length.Fill, 4, false);
+            picture = new Image { Width = look.Picture };
+            var block = new Column
+            {
+                Width = Length.Fill,
+                Height = look.Height,
+                Fill = look.Ramp.Face,
+                Corners = Theme.ButtonRadius,
+                Stroke = Theme.InkStroke,
+                Padding = new(Top: Theme.SmallGap),
+                Gap = 5,
+                Children =
+                [
+                    new RankStar(rank, 52),
+                    new Row
+                    {
+                        Fill = Theme.White.WithOpacity(0.75f),
+                        Corners = Corners.Pill,
+                        Padding = Insets.Sides(10, 2),
+                        Gap = 4,
+                        Children = [new Icon(scoreIcon, 24), score],
+                    },
+                    power,
+                ],
+            };
+            Children = [picture, clubName, block];
+        }
+
+        public void Show(RankingRow row, Picture? shown)
+        {
+            (picture.Picture, clubName.Text, score.Text, power.Power) = (shown, row.Name, row.Score, row.Power);
+            clubName.Color = row.IsOwn ? Theme.Gold : Theme.White;
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Kolvane.Game.Community.Rankings;
+
+public sealed partial class YRankingPopup
+{
+    private static readonly string[] Awards = ["crown", "trophy", "medal"];
+
+    private readonly Podium podium = new("fans", Theme.Teal) { Width = 470 };
+    private readonly YRankListManager list = new() { Gap = 4, Padding = new(Left: 9) };
+
+    public YRankingPopup()
+    {
+        var table = new Column
+        {
+            Both = Length.Fill,
+            Fill = Theme.Mist,
+            Corners = Theme.PanelRadius,
+            Padding = 10,
+            Gap = 4,
+            Children = [YRankItem.Header(), list],
+        };
+        var frame = new PopupFrame("رتبه بندی هواداران سال", 1060, Exit)
+        {
+            Height = 620,
+            Content = [new Row { Both = Length.Fill, Gap = Theme.Gap, Children = [podium, table] }],
+        };
+        frame.Header.Add(new BalancePill(Currency.Fans) { Anchor = Anchor.Right, Width = 164 });
+        Children = [frame];
+    }
+
+    private static Picture AwardOf(int rank) => Icon.Named(Awards[rank - 1]);
+}

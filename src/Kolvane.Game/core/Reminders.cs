@@ -11,10 +11,8 @@ public sealed class Reminders : Node
     private static Notifications Notifications => World.Services.Notifications;
 
     /// <summary>Takes the place of any pending reminder with the same id.</summary>
-    public static void Schedule(int id, TimeSpan delay, string title, string text) =>
-        Notifications.Schedule(
-            new Notification(id, CurrentMillis.LocalNow + delay, title, text, "0099FFFF", "message")
-        );
+    public static void Schedule(int id, TimeSpan delay, string title, string text, string icon = "message") =>
+        Notifications.Schedule(new Notification(id, CurrentMillis.LocalNow + delay, title, text, "0099FFFF", icon));
 
     public static void Cancel(int id) => Notifications.Cancel(id);
 

@@ -1,6 +1,7 @@
 using Kolvane.Game.Community.Alliances;
 using Kolvane.Game.Community.Events;
 using Kolvane.Game.Community.Leagues;
+using Kolvane.Game.Community.Rankings;
 using Kolvane.Game.Core.Account;
 using Kolvane.Game.Home.Bonus;
 using Kolvane.Game.Squad.Packs;

@@ -1,5 +1,5 @@
 using Kolvane.Engine.Sound;
-using Kolvane.Game.Community.Leagues;
+using Kolvane.Game.Community.Rankings;
 using Kolvane.Game.Squad.Page;
 using Kolvane.Game.Ui.Bound;
 using Kolvane.Game.Ui.Effects;
@@ -22,7 +22,13 @@ public sealed partial class HomeManager
         League = Launcher("League", Theme.Special, "league", "لیگ", () => OpenPage("league"));
         leagueImage = League.Icon;
         Shop = Launcher("Shop", Theme.Teal, "shop", "فروشگاه", () => OpenPage("shop"));
-        Ranking = Launcher("Ranking", Theme.Navigate, "ranking", "رتبه بندی", () => Popups.ShowRankingPopup());
+        Ranking = Launcher(
+            "Ranking",
+            Theme.Navigate,
+            "ranking",
+            "رتبه بندی",
+            () => RankingManager.instance.ShowRankingPopup()
+        );
         Alliance = Launcher("Alliance", Theme.Danger, "alliance", "اتحاد", ShowEtehadPopup);
         DailyBanner = Launcher("DailyBonus", Theme.Prize, "gift", "جایزه روزانه", ShowBonusPopup);
         Support = Launcher("Support", Theme.Go, "support", "پشتیبانی", OpenTelegramSupport);

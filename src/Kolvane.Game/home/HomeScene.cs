@@ -1,4 +1,5 @@
 using Kolvane.Game.Community.Chat;
+using Kolvane.Game.Community.Rankings;
 using Kolvane.Game.Core;
 using Kolvane.Game.Home.City;
 using Kolvane.Game.Match.Controller;
@@ -22,6 +23,7 @@ public sealed class HomeScene : Node
             new manager(new ClubMatchMode()) { Active = false },
             new DailyTrainManager(),
             new ChattingPOP(),
+            new RankingManager(),
             new TaskManager(),
             new NewHelpManager(),
             new Reminders(),

@@ -16,7 +16,13 @@ public sealed class CalItem : Row, IListRow<CalItemData>
 
     public CalItem()
     {
-        (Width, Height, Padding, Gap, Corners) = (Length.Fill, 56, Insets.Sides(Theme.Gap), Theme.Gap, Theme.FieldRadius);
+        (Width, Height, Padding, Gap, Corners) = (
+            Length.Fill,
+            56,
+            Insets.Sides(Theme.Gap),
+            Theme.Gap,
+            Theme.FieldRadius
+        );
         Children = [p1, new Heading(":", 24), p2];
     }
 

@@ -42,7 +42,10 @@ public sealed class LeagueLadder : Column
                             Children =
                             [
                                 new Caption("امتیاز") { Color = Theme.Line },
-                                new Heading(ZelPlugins.Farsi($"{league["min"]}-{league["max"]}"), 15) { Color = Theme.Gold },
+                                new Heading(ZelPlugins.Farsi($"{league["min"]}-{league["max"]}"), 15)
+                                {
+                                    Color = Theme.Gold,
+                                },
                             ],
                         },
                     ],
@@ -59,7 +62,11 @@ public sealed class LeagueLadder : Column
             Children =
             [
                 new Divider("دسته بعدی"),
-                new Row { Gap = 6, Children = [new Image(league.Emblem, 50), new Heading(league.ShapedName, Theme.BodySize)] },
+                new Row
+                {
+                    Gap = 6,
+                    Children = [new Image(league.Emblem, 50), new Heading(league.ShapedName, Theme.BodySize)],
+                },
                 WinPrizes(league),
             ],
         };
@@ -69,7 +76,11 @@ public sealed class LeagueLadder : Column
         {
             Width = Length.Fill,
             Gap = 6,
-            Children = [Prize(Theme.Cream, Currency.Coins, league["coinp"]), Prize(Theme.Ice, Currency.Diamonds, league["diamp"])],
+            Children =
+            [
+                Prize(Theme.Cream, Currency.Coins, league["coinp"]),
+                Prize(Theme.Ice, Currency.Diamonds, league["diamp"]),
+            ],
         };
 
     private static Tile Prize(SKColor fill, Currency currency, string amount) =>

@@ -45,10 +45,29 @@ public sealed partial class LeaguePopup
             {
                 Tools =
                 [
-                    new GameButton(Theme.Special, "همه لیگ‌ها", () => HomeManager.instace.ShowLeagueRegPopup(), "league") { Name = "AllLeagues" },
-                    new GameButton(Theme.Teal, "تقویم", () => HomeManager.instace.OpenPage("calander"), "calendar") { Name = "Calendar" },
+                    new GameButton(
+                        Theme.Special,
+                        "همه لیگ‌ها",
+                        () => HomeManager.instace.ShowLeagueRegPopup(),
+                        "league"
+                    )
+                    {
+                        Name = "AllLeagues",
+                    },
+                    new GameButton(Theme.Teal, "تقویم", () => HomeManager.instace.OpenPage("calander"), "calendar")
+                    {
+                        Name = "Calendar",
+                    },
                 ],
-                Content = [new Row { Both = Length.Fill, Gap = Theme.Gap, Children = [ladder, season] }],
+                Content =
+                [
+                    new Row
+                    {
+                        Both = Length.Fill,
+                        Gap = Theme.Gap,
+                        Children = [ladder, season],
+                    },
+                ],
             },
         ];
     }
@@ -56,8 +75,10 @@ public sealed partial class LeaguePopup
     public FixtureSide You { get; } = new(goalsOnLeft: true);
     public FixtureSide Opponent { get; } = new(goalsOnLeft: false);
 
-    public FormationViewer YFormationViewer { get; } = new(PitchWidth, PitchHeight) { Name = "YourLineup", Anchor = Anchor.Right };
-    public FormationViewer OFormationViewer { get; } = new(PitchWidth, PitchHeight) { Name = "OpponentLineup", Anchor = Anchor.Left };
+    public FormationViewer YFormationViewer { get; } =
+        new(PitchWidth, PitchHeight) { Name = "YourLineup", Anchor = Anchor.Right };
+    public FormationViewer OFormationViewer { get; } =
+        new(PitchWidth, PitchHeight) { Name = "OpponentLineup", Anchor = Anchor.Left };
 
     private void Decorate(LeagueEntry league)
     {
@@ -88,7 +109,15 @@ public sealed partial class LeaguePopup
             Both = Length.Fill,
             Padding = 10,
             Cached = true,
-            Children = [new Column { Both = Length.Fill, Gap = 5, Children = [title, LeagueRankItem.Header(), table, prizes] }],
+            Children =
+            [
+                new Column
+                {
+                    Both = Length.Fill,
+                    Gap = 5,
+                    Children = [title, LeagueRankItem.Header(), table, prizes],
+                },
+            ],
         };
     }
 

@@ -99,7 +99,11 @@ public sealed partial class LeaguePopup : ZelPopup
 
         var club = Prefs.UserJson;
         You.Show(Prefs.GetText("username"), Prefs.GetInt("logo"), club["ovr"].Int, reply["ygoal"].Text);
-        YFormationViewer.Init(club["squad"], club["formation"].Text, PlayerRecord.AllOwned.ToDictionary(card => card.Id));
+        YFormationViewer.Init(
+            club["squad"],
+            club["formation"].Text,
+            PlayerRecord.AllOwned.ToDictionary(card => card.Id)
+        );
     }
 
     private void ShowTable(Json ranking)

@@ -26,7 +26,15 @@ public sealed partial class LeagueRegPopup
             new PageFrame("ثبت نام در لیگ", Exit)
             {
                 Tools = [new BalancePill(Currency.Coins), new BalancePill(Currency.Diamonds)],
-                Content = [new Column { Both = Length.Fill, Gap = Theme.Gap, Children = [ClubStrip(), shelf] }],
+                Content =
+                [
+                    new Column
+                    {
+                        Both = Length.Fill,
+                        Gap = Theme.Gap,
+                        Children = [ClubStrip(), shelf],
+                    },
+                ],
             },
         ];
     }

@@ -5,7 +5,15 @@ public sealed partial class LigRegItem
     public const float CardWidth = 262;
 
     /// <summary>Two leagues share a colour, as they share a metal.</summary>
-    private static readonly Ramp[] Grounds = [Theme.Teal, Theme.Navigate, Theme.Danger, Theme.Special, Theme.Prize, Theme.Danger];
+    private static readonly Ramp[] Grounds =
+    [
+        Theme.Teal,
+        Theme.Navigate,
+        Theme.Danger,
+        Theme.Special,
+        Theme.Prize,
+        Theme.Danger,
+    ];
 
     private readonly GameButton Register;
     private readonly Element Registeroff;
@@ -16,7 +24,11 @@ public sealed partial class LigRegItem
         (Width, Height, Padding, Cached) = (CardWidth, Length.Fill, 2, true);
         (Fill, Corners, Stroke, Shadow) = (Theme.White, Theme.PanelRadius, Theme.InkStroke, Theme.PanelShadow);
         var league = new LeagueEntry(number);
-        Register = new GameButton(Theme.Go, "ثبت نام", Confirm, "ticket") { Name = $"Register{number}", Width = Length.Fill };
+        Register = new GameButton(Theme.Go, "ثبت نام", Confirm, "ticket")
+        {
+            Name = $"Register{number}",
+            Width = Length.Fill,
+        };
         Registeroff = LockOverlay();
         Children =
         [
@@ -98,6 +110,11 @@ public sealed partial class LigRegItem
             Corners = Theme.FieldRadius,
             Padding = Insets.Sides(10),
             Gap = 4,
-            Children = [title, new Spacer(), new Amount(Currency.Coins, size: Theme.BodySize) { Label = { Text = coins } }],
+            Children =
+            [
+                title,
+                new Spacer(),
+                new Amount(Currency.Coins, size: Theme.BodySize) { Label = { Text = coins } },
+            ],
         };
 }

@@ -21,7 +21,9 @@ public sealed partial class LigRegItem : Column
     public static void SetNotifs()
     {
         var now = CurrentMillis.LocalNow;
-        var untilKickOff = TimeSpan.FromSeconds(Math.Round((TimeSpan.FromHours(KickOffHour) - now.TimeOfDay).TotalSeconds));
+        var untilKickOff = TimeSpan.FromSeconds(
+            Math.Round((TimeSpan.FromHours(KickOffHour) - now.TimeOfDay).TotalSeconds)
+        );
         var firstDay = now.Hour > LastEntryHour ? 1 : 0;
         for (var k = 0; k < ReminderCount; k++)
             Reminders.Schedule(

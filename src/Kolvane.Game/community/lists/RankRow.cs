@@ -60,7 +60,11 @@ public class RankRow : Row
     /// <summary>Adds a column at the left end.</summary>
     protected Label Figure(float width, string? icon = null)
     {
-        var label = new Heading("", 15) { Width = Length.Fill, Align = icon is null ? TextAlign.Center : TextAlign.Right };
+        var label = new Heading("", 15)
+        {
+            Width = Length.Fill,
+            Align = icon is null ? TextAlign.Center : TextAlign.Right,
+        };
         figures.Add(label);
         Add(
             new Row

@@ -25,7 +25,13 @@ public sealed class Podium : Rays
         steps = [.. Enumerable.Range(1, Places).Select(rank => new Step(rank, scoreIcon))];
         Children =
         [
-            new Image(Picture.Load("illustrations/confetti")) { Width = Length.Fill, Height = 240, Anchor = Anchor.Top, Margin = 6 },
+            new Image(Picture.Load("illustrations/confetti"))
+            {
+                Width = Length.Fill,
+                Height = 240,
+                Anchor = Anchor.Top,
+                Margin = 6,
+            },
             new Row
             {
                 Both = Length.Fill,

@@ -19,7 +19,8 @@ public sealed class RankItem : RankRow
     public Label ItemScore { get; }
     public Label ItemReward { get; }
 
-    public static Row Header(string title, RankItem over) => Header(title, ("امتیاز", ScoreWidth), ("جایزه", over.prizeWidth));
+    public static Row Header(string title, RankItem over) =>
+        Header(title, ("امتیاز", ScoreWidth), ("جایزه", over.prizeWidth));
 
     /// <summary>Without a club the row is hidden.</summary>
     public void Show(int rank, RankingRow? row, string reward)

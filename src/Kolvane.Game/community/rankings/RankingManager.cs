@@ -8,7 +8,12 @@ public sealed class RankingManager : Node
     private const int LeastScore = 5;
     private const float ReloadSeconds = 10;
 
-    private readonly CountBadge badge = new("") { Name = "Rank", Fill = Theme.Special.Face, Active = false };
+    private readonly CountBadge badge = new("")
+    {
+        Name = "Rank",
+        Fill = Theme.Special.Face,
+        Active = false,
+    };
 
     private bool sending;
 

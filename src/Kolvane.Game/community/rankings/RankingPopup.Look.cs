@@ -7,7 +7,10 @@ public sealed partial class RankingPopup
     private readonly Podium podium = new("trophy", Theme.Special) { Width = Length.Share(1.02f) };
     private readonly RankItem[] topRows = Rows(TopCount - Podium.Places, Currency.Diamonds);
     private readonly RankItem[] windowRows = Rows(2 * Neighbours + 1, Currency.Coins);
-    private readonly Label[] ligscores = [.. AssetManager.instace.LeaguesSP.Select(_ => new Heading { Color = Theme.Gold })];
+    private readonly Label[] ligscores =
+    [
+        .. AssetManager.instace.LeaguesSP.Select(_ => new Heading { Color = Theme.Gold }),
+    ];
     private readonly Label EndTimer = new Heading("-") { Color = Theme.Gold };
     private readonly EmptyNote waiting = new("hourglass", "در انتظار جدول این هفته") { Text = { Color = Theme.White } };
 
@@ -46,7 +49,15 @@ public sealed partial class RankingPopup
         {
             Both = Length.Fill,
             Padding = Insets.Sides(Theme.SmallGap, 12),
-            Children = [new Column { Both = Length.Fill, Gap = 6, Children = [RankItem.Header(title, rows[0]), .. rows] }],
+            Children =
+            [
+                new Column
+                {
+                    Both = Length.Fill,
+                    Gap = 6,
+                    Children = [RankItem.Header(title, rows[0]), .. rows],
+                },
+            ],
         };
 
     private Pill LeagueScores() =>

@@ -11,7 +11,8 @@ public sealed record YRankItemData(int mId, RankingRow? data)
 
 public sealed class YRankDataManager : DataManager<YRankDataManager, YRankItemData>;
 
-public sealed class YRankListManager() : ListManager<YRankListManager, YRankItemData, YRankItem>(new YRankDataManager());
+public sealed class YRankListManager()
+    : ListManager<YRankListManager, YRankItemData, YRankItem>(new YRankDataManager());
 
 /// <summary>A row of the fan ranking: a club, or the dots that stand for those left out.</summary>
 public sealed class YRankItem : Element, IListRow<YRankItemData>

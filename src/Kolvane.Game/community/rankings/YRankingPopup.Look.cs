@@ -21,7 +21,15 @@ public sealed partial class YRankingPopup
         var frame = new PopupFrame("رتبه بندی هواداران سال", 1060, Exit)
         {
             Height = 620,
-            Content = [new Row { Both = Length.Fill, Gap = Theme.Gap, Children = [podium, table] }],
+            Content =
+            [
+                new Row
+                {
+                    Both = Length.Fill,
+                    Gap = Theme.Gap,
+                    Children = [podium, table],
+                },
+            ],
         };
         frame.Header.Add(new BalancePill(Currency.Fans) { Anchor = Anchor.Right, Width = 164 });
         Children = [frame];

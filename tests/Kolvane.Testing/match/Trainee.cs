@@ -16,9 +16,12 @@ public sealed class Trainee
 
     /// <summary>Starts the drill and waits until its footballers may move.</summary>
     public Trainee(GameRun run, int drill)
+        : this(run, () => DailyTrainManager.instance.StartTrain(drill)) { }
+
+    public Trainee(GameRun run, Action start)
     {
         (this.run, Hands) = (run, new ScriptedPlayer(run, match));
-        drills.StartTrain(drill);
+        start();
         Drill = drills.Drill;
         run.Wait(1.4f);
     }

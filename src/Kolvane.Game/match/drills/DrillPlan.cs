@@ -27,7 +27,7 @@ public sealed record DrillPlan(string Title, string Instruction, SKColor OpenCol
             ],
             Steers = true,
         },
-        new("پاس‌کاری", "به یار اول پاس بده و از او به یار دوم", ZelColors.hexToColor("#FFFFFF80"))
+        new("پاس", "به یار اول پاس بده و از او به یار دوم", ZelColors.hexToColor("#FFFFFF80"))
         {
             Cards = [At(0.04f, -0.9f), At(-0.14f, -0.62f), At(0.08f, -0.36f)],
             Targets = [At(-0.14f, -0.62f), At(0.08f, -0.36f)],

@@ -71,7 +71,7 @@ public sealed class Traintrigger : Object3D
             {
                 Children = [GrassMarks.Flat(Mat, 1, layer: 1)],
             }
-            : new(place, TargetRadius - ConeRadius, GrassMarks.Flat(Disc, TargetRadius, layer: 2), openColor)
+            : new(place, TargetRadius, GrassMarks.Flat(Disc, TargetRadius, layer: 2), openColor)
             {
                 Children = [GrassMarks.Flat(Hoop, TargetRadius, layer: 3)],
             };

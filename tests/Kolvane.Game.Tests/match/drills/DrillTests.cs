@@ -80,6 +80,23 @@ public sealed class DrillTests : IDisposable
     }
 
     [Fact]
+    public void Four_drills_done_from_the_popup_pay_the_daily_reward()
+    {
+        run.Tap("Training");
+        run.Tap("Tab1");
+        var coins = run.Club.Coins;
+        foreach (var number in Enumerable.Range(1, 4))
+        {
+            new Trainee(run, () => run.Tap($"Drill{number}")).Win();
+            run.WaitUntil(() => ZelPrefs.instace.GetText("4tam")[number] == '1');
+        }
+
+        run.Tap("TrainCollect");
+
+        Assert.Equal(coins + ZelPrefs.instace.GetInt("newtr"), run.Club.Coins);
+    }
+
+    [Fact]
     public void The_guides_give_way_to_the_controls_and_come_back()
     {
         _ = new Trainee(run, 1);

@@ -87,14 +87,23 @@ public sealed partial class MeshBuilder
     {
         var area = rings.Aggregate(Vector3.Zero, (sum, ring) => sum + Outline.Area(ring));
         var reversed = Vector3.Dot(area, Outline.Middle(rings[^1]) - Outline.Middle(rings[0])) < 0;
+        AddBands(rings, pattern, reversed);
+        AddFace(rings[0], bottom ?? pattern(0, 0), !reversed);
+        return AddFace(rings[^1], top ?? pattern(0, rings.Length - 2), reversed);
+    }
+
+    /// <summary>An open skin. Over rings that run clockwise from above, it faces outwards where it climbs.</summary>
+    public MeshBuilder Skin(Vector3[][] rings, Pattern pattern) => AddBands(rings, pattern, reversed: false);
+
+    private MeshBuilder AddBands(Vector3[][] rings, Pattern pattern, bool reversed)
+    {
         for (var band = 0; band < rings.Length - 1; band++)
         for (var side = 0; side < rings[band].Length; side++)
         {
             var (lower, upper, next) = (rings[band], rings[band + 1], (side + 1) % rings[band].Length);
             AddFace([lower[side], lower[next], upper[next], upper[side]], pattern(side, band), reversed);
         }
-        AddFace(rings[0], bottom ?? pattern(0, 0), !reversed);
-        return AddFace(rings[^1], top ?? pattern(0, rings.Length - 2), reversed);
+        return this;
     }
 
     private static (float, float)[] Meridian(float radius, float height, float from, int bands) =>

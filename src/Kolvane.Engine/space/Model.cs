@@ -15,8 +15,11 @@ public class Model(Mesh mesh) : Object3D
     /// <summary>Shows its colours as they are, whichever way its faces turn.</summary>
     public bool Unlit { get; set; }
 
-    /// <summary>Its shadow falls on the ground: see <see cref="Sun.GroundHeight"/>.</summary>
+    /// <summary>Its faces that turn away from the sun throw shadows on the ground, so floors throw none.</summary>
     public bool CastsShadow { get; set; }
+
+    /// <summary>It seldom moves or changes, so while the camera rests it may be drawn from a kept picture.</summary>
+    public bool Still { get; set; }
 
     /// <summary>What the mesh's <see cref="MeshBuilder.Sign"/> quads show. Such a mesh holds nothing else.</summary>
     public Picture? Texture { get; set; }

@@ -4,9 +4,10 @@ namespace Kolvane.Engine.Space;
 
 /// <summary>
 /// The light of a scene. Faces that it reaches warm up and the others cool towards blue. Shadows are the models laid
-/// flat on the ground, which keeps them sharp at any zoom and costs no shadow map.
+/// flat on the ground, which keeps them sharp at any zoom and costs no shadow map. The ground is level in the
+/// sun's own space, so a tilted scene takes its sun along as a child.
 /// </summary>
-public sealed class Sun : Node
+public sealed class Sun : Object3D
 {
     /// <summary>A face whose cosine to the sun is this keeps its own colour.</summary>
     public const float Neutral = 0.47f;

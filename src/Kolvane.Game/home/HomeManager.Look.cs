@@ -143,7 +143,7 @@ public sealed partial class HomeManager
     private static RoundButton Launcher(string name, Ramp ramp, string icon, string caption, Action open) =>
         new(ramp, icon, caption, open) { Name = name };
 
-    private static RoundButton Small(
+    internal static RoundButton Small(
         string name,
         Ramp ramp,
         string icon,

@@ -1,6 +1,7 @@
 using Kolvane.Game.Community.Chat;
 using Kolvane.Game.Community.Rankings;
 using Kolvane.Game.Core;
+using Kolvane.Game.Home.Buildings;
 using Kolvane.Game.Home.City;
 using Kolvane.Game.Match.Controller;
 using Kolvane.Game.Match.Drills;
@@ -18,6 +19,7 @@ public sealed class HomeScene : Node
             .. Layers.PopupCanvases(),
             new ClubCity(),
             new HomeManager(),
+            new BUManager(),
             new GamesManager(),
             new KVGameManager(),
             new manager(new ClubMatchMode()) { Active = false },

@@ -9,6 +9,9 @@ public sealed class Buildings
     /// <summary>The stadium's three parts: dressing room, advertising and capacity.</summary>
     public int[] Stadium { get; init; } = [0, 0, 0];
 
+    /// <summary>When each earning building was last emptied, if it ever was.</summary>
+    public Dictionary<string, long> CollectedAt { get; init; } = [];
+
     /// <summary>The "buildings" block of the wire.</summary>
     public JsonObject Block() =>
         new(Levels.Select(level => KeyValuePair.Create(level.Key, (JsonNode?)level.Value)))

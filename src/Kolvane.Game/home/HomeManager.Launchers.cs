@@ -4,6 +4,7 @@ using Kolvane.Game.Community.Leagues;
 using Kolvane.Game.Community.Rankings;
 using Kolvane.Game.Core.Account;
 using Kolvane.Game.Home.Bonus;
+using Kolvane.Game.Squad.Market;
 using Kolvane.Game.Squad.Packs;
 using Kolvane.Game.Squad.Training;
 

@@ -1,6 +1,7 @@
 using Kolvane.Engine.Sound;
 using Kolvane.Game.Community.Rankings;
 using Kolvane.Game.Squad.Page;
+using Kolvane.Game.Squad.Recovery;
 using Kolvane.Game.Ui.Bound;
 using Kolvane.Game.Ui.Effects;
 using Kolvane.Game.Ui.Sound;
@@ -175,6 +176,7 @@ public sealed partial class HomeManager
                 Small("Packs", Theme.Special, "pack", "بسته‌ها", OpenShopCardpack),
                 Small("Market", Theme.Teal, "market", "بازار", ShowStarShopPopup),
                 Small("Training", Theme.Go, "cone", "تمرین", ShowTrainingPopup),
+                Small("Recovery", Theme.Danger, "energy", "ریکاوری", () => Popups.ShowRecoveryPopup()),
             ],
         };
 

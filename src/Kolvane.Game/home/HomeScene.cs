@@ -7,6 +7,7 @@ using Kolvane.Game.Match.Controller;
 using Kolvane.Game.Match.Drills;
 using Kolvane.Game.Modes.Hub;
 using Kolvane.Game.Modes.Versus;
+using Kolvane.Game.Squad.Recovery;
 using Kolvane.Game.Tutorial;
 
 namespace Kolvane.Game.Home;
@@ -24,6 +25,7 @@ public sealed class HomeScene : Node
             new KVGameManager(),
             new manager(new ClubMatchMode()) { Active = false },
             new DailyTrainManager(),
+            new TrainingManager(),
             new ChattingPOP(),
             new RankingManager(),
             new TaskManager(),

@@ -6,7 +6,8 @@ public class Rays : Box
     private const int Count = 14;
     private const float Reach = 2000;
 
-    private static readonly SKPath Burst = Shapes.Polygon(
+    /// <summary>The rays, round the origin and longer than any screen.</summary>
+    public static readonly SKPath Burst = Shapes.Polygon(
         Enumerable.Range(0, Count).SelectMany(i => new[] { Vector2.Zero, Tip(i), Tip(i + 0.5f) })
     );
 

@@ -1,0 +1,42 @@
+namespace Kolvane.Game.Squad.Packs;
+
+/// <summary>A pack on sale: its picture, what it holds, its odds and its two prices.</summary>
+internal sealed class PackShelf : Showcase
+{
+    public PackShelf(CardPack pack, Ramp ramp, string contents, string detail, Action forCoins, Action forDiamonds)
+        : base("بسته " + pack.Tier.Title, ramp.Face)
+    {
+        Pack = pack;
+        Closed = Stage.Add(new Image(pack.Picture) { Width = 168, Margin = Insets.Sides(2) });
+        Stage.Add(
+            new IconButton(Theme.Navigate, "info", () => Toast.Plain(pack.Odds), 36)
+            {
+                Name = pack.Name + "Info",
+                Anchor = Anchor.TopRight,
+            }
+        );
+        Terms.AddRange([
+            new Column
+            {
+                Height = 50,
+                Children = [new Heading(contents), new Caption(detail) { FontSize = Theme.BodySize }],
+            },
+            CoinLock.Over(Buy(Theme.Prize, Currency.Coins, "Coin", forCoins)),
+            Buy(Theme.Go, Currency.Diamonds, "Diamond", forDiamonds),
+        ]);
+    }
+
+    public CardPack Pack { get; }
+
+    public Image Closed { get; }
+
+    public LockCover CoinLock { get; } = new("خرید با سکه: فردا");
+
+    private PriceButton Buy(Ramp ramp, Currency currency, string name, Action onClick) =>
+        new(ramp, "", currency, onClick)
+        {
+            Name = Pack.Name + name,
+            Width = Length.Fill,
+            Price = { Value = Pack.Price(currency) },
+        };
+}

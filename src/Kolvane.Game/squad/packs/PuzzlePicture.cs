@@ -1,0 +1,58 @@
+using Kolvane.Game.Squad.Cards;
+
+namespace Kolvane.Game.Squad.Packs;
+
+/// <summary>A player's portrait cut into two rows of pieces, of which those not yet held lie in shadow.</summary>
+internal sealed class PuzzlePicture(int player, int pieces) : Element
+{
+    private const int Rows = 2;
+
+    private static readonly SKPath PieceShape = SKPath.ParseSvgPathData(
+        "M6 26H28C18 0 60 0 50 26H74V50C100 40 100 82 74 72V94H50C60 70 18 70 28 94H6V72C30 82 30 40 6 50Z"
+    );
+
+    public int Held
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
+
+    public Picture LoosePiece => field ??= Picture.Drawn(new Vector2(100), DrawLoosePiece);
+
+    private Picture? Portrait => AssetManager.instace.Portraits[player];
+
+    protected override void Draw(Painter painter)
+    {
+        painter.Canvas.Save();
+        painter.Clip(Bounds, Theme.FieldRadius);
+        painter.Fill(Bounds, 0, Theme.Prize.Face);
+        if (Portrait is { } portrait)
+            painter.Draw(portrait, Bounds);
+        var cell = Size / new Vector2(MathF.Ceiling(pieces / (float)Rows), Rows);
+        for (var piece = Math.Max(0, Held); piece < pieces; piece++)
+        {
+            var box = SKRect.Create(Size.X - (piece / Rows + 1) * cell.X, piece % Rows * cell.Y, cell.X, cell.Y);
+            painter.Fill(box, 0, CardPalette.Black.Lip.WithOpacity(0.62f));
+            painter.Outline(box, 0, new Stroke(Theme.Gloss, 0.6f));
+        }
+        painter.Canvas.Restore();
+        painter.Outline(Bounds, Theme.FieldRadius, new Stroke(Theme.Gold, 2));
+    }
+
+    private void DrawLoosePiece(SKCanvas canvas)
+    {
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = Theme.Gold,
+            StrokeWidth = 4,
+        };
+        canvas.Save();
+        canvas.ClipPath(PieceShape, antialias: true);
+        canvas.DrawPaint(paint);
+        Portrait?.Draw(canvas, SKRect.Create(-18, 0, 120, 120));
+        canvas.Restore();
+        (paint.IsStroke, paint.Color) = (true, Theme.White);
+        canvas.DrawPath(PieceShape, paint);
+    }
+}

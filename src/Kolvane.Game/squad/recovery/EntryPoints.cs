@@ -1,9 +1,0 @@
-namespace Kolvane.Game.Squad.Recovery;
-
-public static class EntryPoints
-{
-    extension(ZelPlugins plugins)
-    {
-        public void ShowRecoveryPopup() { }
-    }
-}

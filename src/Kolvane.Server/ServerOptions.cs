@@ -24,6 +24,12 @@ public sealed record ServerOptions
 
     public string Version { get; set; } = CurrentVersion;
 
+    /// <summary>What every match-proof string grows from. The game must be set to the same.</summary>
+    public string ProofCore { get; set; } = "739";
+
+    /// <summary>What a match-proof string is made of, besides its core and its goal markers.</summary>
+    public string ProofAlphabet { get; set; } = "abcdefghijkpqrstuvwxyzABCDEFGHJKLOPQRSTUVWXYZ0123456789";
+
     /// <summary>Makes every draw repeat from run to run.</summary>
     public int? Seed { get; set; }
 

@@ -33,6 +33,12 @@ public sealed class GameSettings
 
     /// <summary>Five strings, separated by commas.</summary>
     public string MixingStrings { get; set; } = "k3Vn8,Z0qae,t5RWm,9xBc2,Lh47d";
+
+    /// <summary>The three digits that every match-proof string grows from. The server must expect the same.</summary>
+    public string ProofCore { get; set; } = "739";
+
+    /// <summary>What a match-proof string's random runs are drawn from: 55 letters and digits, without "m" and "n".</summary>
+    public string ProofAlphabet { get; set; } = "abcdefghijkpqrstuvwxyzABCDEFGHJKLOPQRSTUVWXYZ0123456789";
 }
 
 /// <summary>The app store that a build is published in, by its name on the wire.</summary>

@@ -13,6 +13,7 @@ public sealed record Rival(int Id, string Name, int Logo, Team Team, int Power)
             {
                 ["uid"] = Id,
                 ["0us"] = Name,
+                ["username"] = Name,
                 ["log"] = Logo,
             },
             ["data"] = Team.Block(Power),

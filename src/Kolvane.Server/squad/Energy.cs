@@ -13,12 +13,15 @@ public sealed class Energy
     /// <summary>Until then the energy drink keeps matches free.</summary>
     public long DrinkLastsUntil { get; set; }
 
+    /// <summary>Refuses the command when there is no point left for a match.</summary>
+    public void Require() => Refusal.Unless(Level > 0, "انرژی تیم کافی نیست");
+
     /// <summary>Takes a match's point; without one the command is refused.</summary>
     public void Spend(long now)
     {
         if (now < DrinkLastsUntil)
             return;
-        Refusal.Unless(Level > 0, "انرژی تیم کافی نیست");
+        Require();
         if (Level == Max)
             RefillingSince = now;
         Level--;

@@ -7,5 +7,11 @@ public sealed partial class ChattingPOP : Node
 
     public Element Chattingbg { get; } = new() { Active = false };
 
+    /// <summary>Moves the chat button to its place in the city.</summary>
+    public void UpChatBt() { }
+
+    /// <summary>Moves the chat button to its place in a match.</summary>
+    public void DownChatBt() { }
+
     protected override void Awake() => Publish(this);
 }

@@ -1,3 +1,6 @@
+using Kolvane.Game.Community.Chat;
+using Kolvane.Game.Home;
+using Kolvane.Game.Home.City;
 using Kolvane.Game.Match.Controller;
 using Kolvane.Game.Match.Footballer;
 using Kolvane.Game.Match.Setup;
@@ -14,6 +17,19 @@ public sealed partial class KVGameManager
     /// <summary>The user's footballers, in slot order.</summary>
     public IReadOnlyList<player> Team1Players => manager.instance.Side(1);
     public IReadOnlyList<player> Team2Players => manager.instance.Side(2);
+
+    /// <summary>Swaps the city and its sounds for the pitch and its crowd, or back.</summary>
+    public void ShowPitch(bool shown)
+    {
+        var (home, chat) = (HomeManager.instace, ChattingPOP.instance);
+        (SoccerSimulator.Active, ClubCity.instace.Active) = (shown, !shown);
+        (shown ? home.CitySound : home.FieldSound).Stop();
+        (shown ? home.FieldSound : home.CitySound).Play();
+        if (shown)
+            chat.DownChatBt();
+        else
+            chat.UpChatBt();
+    }
 
     /// <summary>Lines the user's squad up against another. Show the pitch next, and then start the controller.</summary>
     /// <param name="opponent">Holds "squad", "formation" and "tactics".</param>

@@ -1,0 +1,147 @@
+namespace Kolvane.Game.Modes.Hub.Panels;
+
+/// <summary>One mode on the hub: its title and picture, its own <see cref="Content"/>, its prizes and its button.</summary>
+public sealed class ModePanel : Panel
+{
+    private const float PanelWidth = 237;
+    private const float ArtHeight = 248;
+    private const float TitleHeight = 54;
+
+    /// <summary>How far the picture's lower edge bows down in the middle.</summary>
+    private const float Bow = 12;
+
+    private static readonly Picture BowedEdge = Picture.Drawn(new(PanelWidth, Bow + 2), DrawBowedEdge);
+
+    private readonly Column body = new()
+    {
+        Both = Length.Fill,
+        Align = Anchor.Center,
+        Gap = Theme.SmallGap,
+    };
+
+    private readonly Element lower;
+
+    public ModePanel(string title, Ramp ramp, string illustration, RewardSlot reward, params Element[] prizes)
+    {
+        (Width, Height, Fill, Padding, Cached) = (PanelWidth, 606, Theme.White, 2, true);
+        Illustration = new Image(Picture.Load("illustrations/" + illustration))
+        {
+            Anchor = Anchor.Bottom,
+            Width = Length.Fill,
+            Height = 203,
+        };
+        var prizeRow = new Row
+        {
+            Both = Length.Fill,
+            Gap = 6,
+            Children = [.. prizes.Select(PrizeTile)],
+        };
+        lower = new Element
+        {
+            Both = Length.Fill,
+            Children =
+            [
+                new Column
+                {
+                    Both = Length.Fill,
+                    Padding = new(12, 8, 12, 12),
+                    Gap = 6,
+                    Children =
+                    [
+                        body,
+                        new Divider("جایزه"),
+                        new Element
+                        {
+                            Width = Length.Fill,
+                            Height = 46,
+                            Margin = new(Bottom: 6),
+                            Children = [prizeRow, reward.Mark],
+                        },
+                        reward,
+                    ],
+                },
+            ],
+        };
+        Children = [new Column { Both = Length.Fill, Children = [Art(title, ramp), lower] }];
+    }
+
+    public Image Illustration { get; }
+
+    public IReadOnlyList<Node> Content
+    {
+        init => body.AddRange(value);
+    }
+
+    /// <summary>A line on a capsule at the foot of the picture.</summary>
+    public IReadOnlyList<Node> Ribbon
+    {
+        init =>
+            Illustration.Parent?.Add(
+                new Pill
+                {
+                    Anchor = Anchor.Bottom,
+                    Height = 30,
+                    Padding = Insets.Sides(12),
+                    Children = value,
+                }
+            );
+    }
+
+    /// <summary>Hides all under the picture while it is shown.</summary>
+    public Element Cover
+    {
+        init => lower.Add(value);
+    }
+
+    private static Tile PrizeTile(Element prize) =>
+        new(prize is Amount { Currency: Currency.Coins } ? Theme.Cream : Theme.Ice)
+        {
+            Width = Length.Share(prize is Amount { Currency: Currency.Coins } ? 1.3f : 1),
+            Height = Length.Fill,
+            Padding = Insets.Sides(4),
+            Children = [prize],
+        };
+
+    private static void DrawBowedEdge(SKCanvas canvas)
+    {
+        using var edge = new SKPathBuilder();
+        edge.MoveTo(0, 0);
+        edge.QuadTo(PanelWidth / 2, 2 * Bow, PanelWidth, 0);
+        edge.LineTo(PanelWidth, Bow + 2);
+        edge.LineTo(0, Bow + 2);
+        using var path = edge.Detach();
+        using var white = new SKPaint { IsAntialias = true, Color = Theme.White };
+        canvas.DrawPath(path, white);
+    }
+
+    private Rays Art(string title, Ramp ramp) =>
+        new(new Brush(ramp.Bottom, ramp.Top))
+        {
+            Width = Length.Fill,
+            Height = ArtHeight,
+            Corners = Corners.Top(Theme.PanelRadius - 2),
+            Centre = new Anchor(0.5f, 0.6f),
+            Light = Theme.White.WithOpacity(0.16f),
+            Children =
+            [
+                Illustration,
+                new Image(BowedEdge)
+                {
+                    Anchor = Anchor.Bottom,
+                    Width = Length.Fill,
+                    Height = Bow + 2,
+                    Fit = ImageFit.Stretch,
+                    Offset = Vector2.UnitY,
+                },
+                new Box
+                {
+                    Anchor = Anchor.Top,
+                    Width = Length.Fill,
+                    Height = TitleHeight,
+                    Corners = Corners.Top(Theme.PanelRadius - 2),
+                    Fill = ramp.Lip.WithOpacity(0.55f),
+                    Children = [new OutlinedText(title, 24)],
+                },
+            ],
+        };
+}

@@ -1,0 +1,124 @@
+using Kolvane.Game.Home;
+using Kolvane.Game.Match.Board;
+using Kolvane.Game.Ui.Effects;
+
+namespace Kolvane.Game.Modes.Versus;
+
+public sealed partial class KVGameManager
+{
+    private readonly PageFrame frame;
+    private readonly ChanceBar chances = new(36);
+
+    public KVGameManager()
+    {
+        team2.Attach(SlideIn(EffectType.ToLeft));
+        team1.Attach(SlideIn(EffectType.ToRight));
+        groupSearch = new Row
+        {
+            Name = nameof(groupSearch),
+            Gap = Theme.Gap,
+            Children = [team2, Middle(), team1],
+        };
+        groupEnd = new ResultPanel(BackToHub, PlayAgain, SearchFee) { Active = false };
+        frame = new PageFrame("", BackToHub)
+        {
+            Tools = [new BalancePill("energy", "recn", null, 104), new Purse()],
+            Content = [groupSearch, groupEnd],
+        };
+        VersusPage = new Canvas("SearchGame", Layers.Page) { Active = false, Children = [frame] };
+        Children = [VersusPage, MatchPage];
+    }
+
+    public Canvas VersusPage { get; }
+
+    /// <summary>What lies over the pitch during a match.</summary>
+    public Node MatchPage { get; } = new() { Name = "Gaming", Active = false };
+
+    public Element groupSearch { get; }
+    public ResultPanel groupEnd { get; }
+
+    /// <summary>The user's board.</summary>
+    public SideBoard team2 { get; } = new(Theme.Navigate);
+
+    /// <summary>The opponent's board.</summary>
+    public SideBoard team1 { get; } = new(Theme.Danger);
+
+    /// <summary>The 2D field of the search panel, which also holds the score.</summary>
+    public GManager GameField { get; } = new() { Both = Length.Fill };
+
+    public Element ResearchLoad { get; } = Spinner();
+    public Element StartMatchLoad { get; } = Spinner();
+
+    private static Loading Spinner() =>
+        new(28)
+        {
+            Active = false,
+            Floats = true,
+            Anchor = Anchor.TopLeft,
+            Offset = new(-6, -10),
+        };
+
+    private static MoveEffect SlideIn(EffectType direction) =>
+        new(direction, 60, 0.35f) { When = When.Enable, Easing = Ease.OutCubic };
+
+    private Column Middle() =>
+        new()
+        {
+            Width = 440,
+            Height = 600,
+            Gap = 12,
+            Children =
+            [
+                new Element
+                {
+                    Both = Length.Fill,
+                    Children = [new Image(Picture.Load("illustrations/versus")) { Both = Length.Fill }],
+                },
+                new Panel
+                {
+                    Width = Length.Fill,
+                    Fill = Theme.White,
+                    Padding = new(Theme.Gap, 6, Theme.Gap, 12),
+                    Cached = true,
+                    Children = [chances],
+                },
+                new Panel
+                {
+                    Width = Length.Fill,
+                    Height = 262,
+                    Fill = Theme.Night,
+                    Padding = Theme.SmallGap,
+                    Children = [GameField],
+                },
+                Buttons(),
+            ],
+        };
+
+    private Row Buttons() =>
+        new()
+        {
+            Width = Length.Fill,
+            Gap = Theme.SmallGap,
+            Children =
+            [
+                new GameButton(Theme.Go, "شروع", StartGame, "whistle")
+                {
+                    Name = "StartMatch",
+                    Width = Length.Fill,
+                    Height = 68,
+                    FontSize = 26,
+                    Children = [StartMatchLoad],
+                },
+                new PriceButton(Theme.Navigate, "حریف دیگر", Currency.Coins, Research)
+                {
+                    Name = "Research",
+                    Height = 68,
+                    FontSize = 17,
+                    Face = { Padding = Insets.Sides(Theme.SmallGap) },
+                    Price = { Value = SearchFee },
+                    Children = [ResearchLoad],
+                },
+                new StartGame(),
+            ],
+        };
+}

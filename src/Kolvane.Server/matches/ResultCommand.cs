@@ -1,0 +1,78 @@
+namespace Kolvane.Server.Matches;
+
+/// <summary>The end of a match: checks the report, pays it once and tells the other areas.</summary>
+internal static class ResultCommand
+{
+    private const int MostGoals = 50;
+    private const int ProofsRemembered = 100;
+
+    /// <summary>The score that the game reports for a forfeit, whatever goals had fallen.</summary>
+    private static readonly PlayedMatch Forfeit = new(0, 3, Forfeited: true);
+
+    [Command("endmm")]
+    private static object End(Request request)
+    {
+        var club = request.Club;
+        var (match, proof) = Believe(request);
+        // The game resends a report whose answer was lost, and that is no fault of the player's.
+        if (club.UsedProofs.Contains(proof.Digest))
+            return "dup";
+        var kind =
+            request.Flag("lig") ? MatchKind.League
+            : request.Flag("frm") ? MatchKind.Friendly
+            : MatchKind.Versus;
+        var opponentPower = kind == MatchKind.League ? CloseLeagueMatch(request) : CloseOpenMatch(request);
+        club.UsedProofs = [.. club.UsedProofs.TakeLast(ProofsRemembered - 1), proof.Digest];
+
+        var points = match.Won ? Ladder.Leagues[club.League].Scorep : 0;
+        var report = new MatchReport(kind, match, proof, club.Power < opponentPower, points);
+        var sponsor = Purse.Pay(club, report);
+        Count(club, report);
+        request.World.Tell(area => area.MatchPlayed(club, match, request.World));
+        return new { spoc = sponsor.Coins, spod = sponsor.Diamonds };
+    }
+
+    private static (PlayedMatch, MatchProof) Believe(Request request)
+    {
+        const string Forged = "نتیجه این بازی معتبر نیست";
+        var score = (Scored: request.Int("g1", 0, MostGoals), Conceded: request.Int("g2", 0, MostGoals));
+        var proof =
+            MatchProof.Read(request.Text("ntg", MatchProof.MaxLength), request.World.Options)
+            ?? throw new Refusal(Forged);
+        if (score == (proof.Scored, proof.Conceded))
+            return (new(score.Scored, score.Conceded), proof);
+        Refusal.Unless(score == (Forfeit.Scored, Forfeit.Conceded), Forged);
+        return (Forfeit, proof);
+    }
+
+    /// <summary>Ends the match that was started, and returns its opponent's power.</summary>
+    private static int CloseOpenMatch(Request request)
+    {
+        var club = request.Club;
+        var open = club.OpenMatch;
+        Refusal.Unless(open is not null && open.Id == request.Text("mid"), "این بازی در جریان نیست");
+        club.OpenMatch = null;
+        return open.OpponentPower;
+    }
+
+    /// <summary>The same for a league match, which has no start and so takes its energy now.</summary>
+    private static int CloseLeagueMatch(Request request)
+    {
+        var club = request.Club;
+        Refusal.Unless(Ladder.IsOpenTo(club), "ابتدا در لیگ ثبت نام کنید");
+        Refusal.If(club.LeagueCardDue, "برای شروع لیگ جدید، جایزه را برداشت کنید");
+        club.Energy.Spend(request.Now);
+        return Ladder.OpponentOf(club).Power;
+    }
+
+    private static void Count(Club club, MatchReport report)
+    {
+        club.MatchesPlayed++;
+        club.GoalsTowardsCard += report.Proof.Scored;
+        ChallengeSet[] sets = [club.FriendlyTrack, club.DailyChallenges, club.WeeklyChallenge];
+        foreach (var challenge in sets.SelectMany(set => set.Goals))
+            challenge.Count(report);
+        if (report is { Kind: MatchKind.League, Match.Won: true })
+            Ladder.CountWin(club);
+    }
+}

@@ -1,4 +1,3 @@
-using Kolvane.Game.Squad.Cards;
 using Kolvane.Game.Squad.Formations;
 
 namespace Kolvane.Game.Modes;
@@ -57,7 +56,7 @@ public sealed class SideBoard : Panel
         Lineup.Show(
             side.Formation,
             side.Team["squad"].Items.Select(id => id.Int),
-            id => rated && side.Records.TryGetValue(id, out var record) ? PlayerRecord.Of(record) : null
+            rated ? side.Records.GetValueOrDefault : null
         );
     }
 

@@ -24,8 +24,8 @@ public sealed partial class Club
     /// <summary>The versus or friendly match that it has started and not ended.</summary>
     public OpenMatch? OpenMatch { get; set; }
 
-    /// <summary>The digests of its latest matches' proofs, so that none is paid twice.</summary>
-    public long[] UsedProofs { get; set; } = [];
+    /// <summary>The digests of its latest matches, so that none is paid twice.</summary>
+    public long[] ReportedMatches { get; set; } = [];
 
     public DailyMatch? DailyMatch { get; set; }
 

@@ -1,10 +1,7 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Kolvane.Server.Matches;
 
 /// <summary>What a match-proof string tells: a marker for each goal, among random letters round a core text.</summary>
-internal sealed record MatchProof(int Scored, int Conceded, long Digest)
+internal sealed record MatchProof(int Scored, int Conceded)
 {
     public const int MaxLength = 8192;
 
@@ -15,10 +12,6 @@ internal sealed record MatchProof(int Scored, int Conceded, long Digest)
     public static MatchProof? Read(string text, ServerOptions options) =>
         text.Contains(options.ProofCore, StringComparison.Ordinal)
         && !text.AsSpan().ContainsAnyExcept(options.ProofAlphabet + options.ProofCore + ScoredMarker + ConcededMarker)
-            ? new(
-                text.AsSpan().Count(ScoredMarker),
-                text.AsSpan().Count(ConcededMarker),
-                BitConverter.ToInt64(SHA256.HashData(Encoding.UTF8.GetBytes(text)))
-            )
+            ? new(text.AsSpan().Count(ScoredMarker), text.AsSpan().Count(ConcededMarker))
             : null;
 }

@@ -1,10 +1,13 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Kolvane.Server.Matches;
 
 /// <summary>The end of a match: checks the report, pays it once and tells the other areas.</summary>
 internal static class ResultCommand
 {
     private const int MostGoals = 50;
-    private const int ProofsRemembered = 100;
+    private const int MatchesRemembered = 100;
 
     /// <summary>The score that the game reports for a forfeit, whatever goals had fallen.</summary>
     private static readonly PlayedMatch Forfeit = new(0, 3, Forfeited: true);
@@ -14,15 +17,16 @@ internal static class ResultCommand
     {
         var club = request.Club;
         var (match, proof) = Believe(request);
-        // The game resends a report whose answer was lost, and that is no fault of the player's.
-        if (club.UsedProofs.Contains(proof.Digest))
-            return "dup";
         var kind =
             request.Flag("lig") ? MatchKind.League
             : request.Flag("frm") ? MatchKind.Friendly
             : MatchKind.Versus;
+        var digest = DigestOf(request, kind);
+        // The game resends a report whose answer was lost, and that is no fault of the player's.
+        if (club.ReportedMatches.Contains(digest))
+            return "dup";
         var opponentPower = kind == MatchKind.League ? CloseLeagueMatch(request) : CloseOpenMatch(request);
-        club.UsedProofs = [.. club.UsedProofs.TakeLast(ProofsRemembered - 1), proof.Digest];
+        club.ReportedMatches = [.. club.ReportedMatches.TakeLast(MatchesRemembered - 1), digest];
 
         var points = match.Won ? Ladder.Leagues[club.League].Scorep : 0;
         var report = new MatchReport(kind, match, proof, club.Power < opponentPower, points);
@@ -43,6 +47,13 @@ internal static class ResultCommand
             return (new(score.Scored, score.Conceded), proof);
         Refusal.Unless(score == (Forfeit.Scored, Forfeit.Conceded), Forged);
         return (Forfeit, proof);
+    }
+
+    /// <summary>A league match has no id, so it is known by its proof.</summary>
+    private static long DigestOf(Request request, MatchKind kind)
+    {
+        var mark = request.Text(kind == MatchKind.League ? "ntg" : "mid", MatchProof.MaxLength);
+        return BitConverter.ToInt64(SHA256.HashData(Encoding.UTF8.GetBytes(mark)));
     }
 
     /// <summary>Ends the match that was started, and returns its opponent's power.</summary>

@@ -44,7 +44,7 @@ public static class Matches
             if (score is var (scored, conceded))
             {
                 var (match, field) = (manager.instance, KVGameManager.instace.GameField);
-                // The server takes no proof twice, and they are all alike until they first grow.
+                // The server takes no league proof twice, and they are all alike until they first grow.
                 run.Wait(1);
                 while (field.Goals1 < scored)
                     match.Mode.CountGoal(1);

@@ -1,6 +1,6 @@
 using Kolvane.Game.Home;
-using Kolvane.Game.Home.City;
 using Kolvane.Game.Match.Controller;
+using Kolvane.Game.Modes.Versus;
 using Kolvane.Game.Squad.Cards;
 using Kolvane.Game.Squad.Formations;
 using Kolvane.Game.Squad.Training;
@@ -116,7 +116,7 @@ public sealed partial class DailyTrainManager : Node
     private static void ShowPitch(bool shown)
     {
         HomeManager.instace.OpenPage(shown ? "gaming" : "home");
-        (Match.Active, ClubCity.instace.Active) = (shown, !shown);
+        KVGameManager.instace.ShowPitch(shown);
     }
 
     private void TakePitch(DrillPlan plan)

@@ -31,28 +31,16 @@ public sealed partial class KVGameManager
             chat.UpChatBt();
     }
 
-    /// <summary>Lines the user's squad up against another. Show the pitch next, and then start the controller.</summary>
-    /// <param name="opponent">Holds "squad", "formation" and "tactics".</param>
-    /// <param name="records">The opponent's player records by id.</param>
-    public void SetUpMatch(
-        Json opponent,
-        IReadOnlyDictionary<int, PlayerRecord> records,
-        int logo1,
-        int logo2,
-        bool league
-    ) =>
-        MatchSetup.LineUp(
-            manager.instance,
-            new TeamSheet(
-                ZelPrefs.instace.UserJson,
-                PlayerRecord.AllOwned.ToDictionary(record => record.Id),
-                logo1,
-                SideBonus.Newcomer(league)
-            ),
-            new TeamSheet(opponent, records, logo2, SideBonus.Opponent)
-        );
-
     /// <summary>Has a drill's footballer play as one of the user's cards.</summary>
     public void SetPlayer2player(player PL, int pid) =>
         MatchSetup.FillForDrill(PL, PlayerRecord.Of(ZelPrefs.instace.UserPlayers[pid]));
+
+    /// <summary>Lines the two sides up. Show the pitch next, and then start the controller.</summary>
+    /// <param name="logo2">Chooses the opponent's shirt.</param>
+    private static void SetUpMatch(Side user, Side opponent, int logo2) =>
+        MatchSetup.LineUp(
+            manager.instance,
+            new TeamSheet(user.Team, user.Records, user.Logo, SideBonus.Newcomer(MatchKind.Current == MatchKind.League)),
+            new TeamSheet(opponent.Team, opponent.Records, logo2, SideBonus.Opponent)
+        );
 }

@@ -65,7 +65,7 @@ public sealed partial class KVGameManager
         ShowUser();
         ShowHeader(user, opponent);
         ShareChances(shares);
-        SetUpMatch(opponent.Team, opponent.Records, user.Logo, logo2, MatchKind.Current == MatchKind.League);
+        SetUpMatch(user, opponent, logo2);
         GameField.Goals1 = GameField.Goals2 = 0;
         ZelPlayerPrefs.SetInt("gaming", 1);
         HomeManager.instace.OpenPage("gaming");

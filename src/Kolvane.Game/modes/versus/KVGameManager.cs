@@ -98,6 +98,7 @@ public sealed partial class KVGameManager : Node
     protected override void Start()
     {
         ShowUser();
+        HomeManager.instace.TeamRedrawn += ShowUser;
         manager.instance.Hud.Forfeit.OnClick = TarkPOP;
     }
 

@@ -15,7 +15,7 @@ public sealed class StepTrack(float diameter, float link) : Row
         {
             if (step > 0)
                 Add(Link(step < done));
-            Add(step < done ? new Icon("done", diameter) : Circle(step + 1, step == done));
+            Add<Element>(step < done ? new Icon("done", diameter) : Circle(step + 1, step == done));
         }
     }
 

@@ -20,8 +20,8 @@ public sealed partial class GamesManager
         DailyChallengeReward = Reward("DailyChallenge", DailyChallenge_Bardasht, Locked());
         WeeklyChallengeReward = Reward("WeeklyChallenge", WeeklyChallenge_Bardasht, Locked());
         PlayerMatch = new GoalTrack(PlayerMatch_Bardasht) { Active = false };
-        LigRegLocks = [new LeagueLock("RegisterForLeague"), new LeagueLock("RegisterForDailyMatch")];
         Ligmatch = LeaguePanel();
+        LigRegLocks = [Ligmatch, DailyMatchPanel()];
         homeCountdown = HomeCountdown();
 
         var versus = new GameButton(Theme.Go, "مسابقه آنلاین", VersusMatch_Search, "globe") { Name = "PlayVersus" };
@@ -33,7 +33,7 @@ public sealed partial class GamesManager
                 new Row
                 {
                     Gap = Theme.Gap,
-                    Children = [FriendlyPanel(), Ligmatch, DailyMatchPanel(), DailyChallengePanel(), WeeklyPanel()],
+                    Children = [FriendlyPanel(), .. LigRegLocks, DailyChallengePanel(), WeeklyPanel()],
                 },
             ],
         };
@@ -48,14 +48,14 @@ public sealed partial class GamesManager
 
     public Canvas Page { get; }
 
-    /// <summary>The covers of the two panels that need a registered league.</summary>
-    public IReadOnlyList<Element> LigRegLocks { get; }
+    /// <summary>The two panels that need a registered league.</summary>
+    public IReadOnlyList<ModePanel> LigRegLocks { get; }
 
     public StepTrack FriendMatchChecks { get; } = new(48, 20);
     public Amount FriendMatchRewardCoin { get; } = new(Currency.Coins);
     public RewardSlot FriendMatchReward { get; }
 
-    public Element Ligmatch { get; }
+    public ModePanel Ligmatch { get; }
 
     /// <summary>The emblem of the club's league.</summary>
     public Image dastebadge { get; } = new(null, 66) { Offset = new(0, -35) };
@@ -65,7 +65,7 @@ public sealed partial class GamesManager
     public Label LigName { get; } = new OutlinedText("", 15);
     public StepTrack Lig_Circles { get; } = new(33, 9);
     public Amount LigReward { get; } = new(Currency.Coins);
-    public Image LigMatchRewardCardImage { get; } = new(null, 58);
+    public Image LigMatchRewardCardImage { get; } = new() { Width = 40, Height = 54 };
     public RewardSlot LigMatchReward { get; }
 
     public Label daytime { get; } = new OutlinedText("", 15);
@@ -116,7 +116,7 @@ public sealed partial class GamesManager
         {
             Content = [leagueOpponent, leagueChances, Lig_Circles],
             Ribbon = [LigName, ligBadge],
-            Cover = LigRegLocks[0],
+            Cover = new LeagueLock("RegisterForLeague"),
         };
         panel.Illustration.Add(dastebadge);
         return panel;
@@ -129,7 +129,7 @@ public sealed partial class GamesManager
         {
             Content = [dailyOpponent, new Column { Children = [result, DailyMatchMande] }],
             Ribbon = [daytime],
-            Cover = LigRegLocks[1],
+            Cover = new LeagueLock("RegisterForDailyMatch"),
         };
     }
 

@@ -29,8 +29,8 @@ public sealed partial class GamesManager : Node
             reward.Due = false;
         foreach (var goal in DailyChallengeChallengeGoals)
             goal.Done = false;
-        foreach (var cover in LigRegLocks)
-            cover.Active = !HasLeague;
+        foreach (var panel in LigRegLocks)
+            panel.Locked = !HasLeague;
         ZelConnect.instace.POST(new Form("ngiz").WithDevice(), OnHub, loading: true);
     }
 

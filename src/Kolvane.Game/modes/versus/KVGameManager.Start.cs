@@ -58,8 +58,8 @@ public sealed partial class KVGameManager
         ct = 0;
     }
 
-    /// <summary>The chance lists are filled anew, because a refused search or the hub may have replaced them.</summary>
-    private void KickOff(Side opponent, Json shares, int logo2)
+    /// <summary>Puts a match on the pitch with its own shares, whatever a refused search or the hub has left.</summary>
+    public void KickOff(Side opponent, Json shares, int logo2)
     {
         var user = Side.User;
         ShowUser();

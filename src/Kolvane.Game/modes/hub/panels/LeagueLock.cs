@@ -7,8 +7,7 @@ public sealed class LeagueLock : Column
 {
     public LeagueLock(string buttonName)
     {
-        (Both, Padding, Gap, BlocksPointer) = (Length.Fill, 12, Theme.Gap, true);
-        (Fill, Corners) = (Theme.White, Corners.Bottom(Theme.PanelRadius - 2));
+        (Both, Gap) = (Length.Fill, Theme.Gap);
         Children =
         [
             new Tile

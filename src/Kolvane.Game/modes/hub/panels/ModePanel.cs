@@ -19,7 +19,8 @@ public sealed class ModePanel : Panel
         Gap = Theme.SmallGap,
     };
 
-    private readonly Element lower;
+    private readonly Element art;
+    private readonly Element open;
 
     public ModePanel(string title, Ramp ramp, string illustration, RewardSlot reward, params Element[] prizes)
     {
@@ -36,33 +37,22 @@ public sealed class ModePanel : Panel
             Gap = 6,
             Children = [.. prizes.Select(PrizeTile)],
         };
-        lower = new Element
+        var prizePlace = new Element
+        {
+            Width = Length.Fill,
+            Height = 46,
+            Margin = new(Bottom: 6),
+            Children = [prizeRow, reward.Mark],
+        };
+        open = new Column
         {
             Both = Length.Fill,
-            Children =
-            [
-                new Column
-                {
-                    Both = Length.Fill,
-                    Padding = new(12, 8, 12, 12),
-                    Gap = 6,
-                    Children =
-                    [
-                        body,
-                        new Divider("جایزه"),
-                        new Element
-                        {
-                            Width = Length.Fill,
-                            Height = 46,
-                            Margin = new(Bottom: 6),
-                            Children = [prizeRow, reward.Mark],
-                        },
-                        reward,
-                    ],
-                },
-            ],
+            Gap = 6,
+            Children = [body, new Divider("جایزه"), prizePlace, reward],
         };
-        Children = [new Column { Both = Length.Fill, Children = [Art(title, ramp), lower] }];
+        var lower = new Element { Both = Length.Fill, Padding = new(12, 8, 12, 12), Children = [open] };
+        art = Art(title, ramp);
+        Children = [new Column { Both = Length.Fill, Children = [art, lower] }];
     }
 
     public Image Illustration { get; }
@@ -76,7 +66,7 @@ public sealed class ModePanel : Panel
     public IReadOnlyList<Node> Ribbon
     {
         init =>
-            Illustration.Parent?.Add(
+            art.Add(
                 new Pill
                 {
                     Anchor = Anchor.Bottom,
@@ -87,10 +77,25 @@ public sealed class ModePanel : Panel
             );
     }
 
-    /// <summary>Hides all under the picture while it is shown.</summary>
-    public Element Cover
+    /// <summary>What stands under the picture while the panel is <see cref="Locked"/>.</summary>
+    public Element? Cover
     {
-        init => lower.Add(value);
+        get;
+        init
+        {
+            field = value is null ? null : open.Parent?.Add(value);
+            Locked = true;
+        }
+    }
+
+    public bool Locked
+    {
+        get => !open.Active;
+        set
+        {
+            open.Active = !value;
+            Cover?.Active = value;
+        }
     }
 
     private static Tile PrizeTile(Element prize) =>

@@ -5,6 +5,7 @@ using Kolvane.Game;
 using Kolvane.Game.Core;
 using Kolvane.Game.Core.Network;
 using Kolvane.Game.Home;
+using Kolvane.Game.Modes.Hub;
 using Kolvane.Game.Ui.Popups;
 using Kolvane.Server.Clubs;
 using World = Kolvane.Engine.Scenes.World;
@@ -65,6 +66,8 @@ public sealed partial class GameRun : IDisposable
             if (arrange is not null)
                 run.Server.Edit(run.Device.Id, arrange);
             run.ReachHome();
+            // The hub's first refresh blocks input for a moment.
+            run.WaitUntil(() => !GamesManager.instace.gdata.IsNull);
             run.ClosePopups();
             return run;
         }

@@ -35,12 +35,13 @@ public static class ComputerClubs
         (int)double.Lerp(WeakestPower, StrongestPower, Math.Pow(Dice.For("power", number).NextDouble(), 2));
 
     /// <summary>A club as near to the wanted power as the catalogue allows. Name and logo follow the number alone.</summary>
-    public static Rival Create(int number, int power)
+    /// <param name="against">A team that it will be shown beside, whose starters it does without where it can.</param>
+    public static Rival Create(int number, int power, Team? against = null)
     {
         var dice = Dice.For("computer club", number);
         var formation = dice.Pick(Formation.All);
         var tactics = Team.TacticSettings.ToDictionary(setting => setting.Key, setting => Choose(setting.Value, dice));
-        var team = Team.Of(formation, PickEleven(formation, power, dice));
+        var team = Team.Of(formation, PickEleven(formation, power, against?.Squad ?? [], dice));
         team.Tactics = tactics;
         return new(FirstId + number, NameOf(number), LogoOf(number), team, team.Power);
     }
@@ -49,7 +50,7 @@ public static class ComputerClubs
     private static int Choose(Tactic tactic, Random dice) =>
         (dice.Next(tactic.Max + 1) + dice.Next(tactic.Max + 1) + dice.Next(2)) / 2;
 
-    private static List<Card> PickEleven(Formation formation, int power, Random dice)
+    private static List<Card> PickEleven(Formation formation, int power, int[] taken, Random dice)
     {
         List<Card> eleven = [];
         foreach (var slot in formation.Slots)
@@ -58,7 +59,8 @@ public static class ComputerClubs
             var wanted = power * (eleven.Count + 1) - eleven.Sum(card => card.Power);
             var footballer = ByRole[slot]
                 .Where(candidate => !eleven.Exists(card => card.Id == candidate.Id))
-                .OrderBy(candidate => Math.Abs(candidate.Power - wanted) + dice.NextDouble() * Taste)
+                .OrderBy(candidate => taken.Contains(candidate.Id))
+                .ThenBy(candidate => Math.Abs(candidate.Power - wanted) + dice.NextDouble() * Taste)
                 .First();
             eleven.Add(new(footballer.Id) { Plus = Math.Clamp(wanted - footballer.Power, 0, Card.MaxPlus) });
         }

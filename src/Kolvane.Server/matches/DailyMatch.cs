@@ -41,7 +41,7 @@ public sealed record DailyMatch(int Day, int OpponentNumber, int OpponentPower)
 
     internal JsonObject Block(Club club, Calendar calendar) =>
         ComputerClubs
-            .Create(OpponentNumber, OpponentPower)
+            .Create(OpponentNumber, OpponentPower, club.Team)
             .Document()
             .Merge(
                 new()

@@ -19,7 +19,7 @@ internal static class Ladder
     {
         var (rung, wins) = (Math.Min(club.League, HighestRung), club.LeagueCardDue ? 0 : club.LeagueWins);
         var number = Dice.For("ladder opponent", club.Id, rung, wins).Next(ComputerClubs.Count);
-        return ComputerClubs.Create(number, Rungs[rung].Power + wins);
+        return ComputerClubs.Create(number, Rungs[rung].Power + wins, club.Team);
     }
 
     public static int CardOf(Club club)

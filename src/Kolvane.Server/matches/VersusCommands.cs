@@ -27,7 +27,9 @@ internal static class VersusCommands
         club.Opponent = new(rival.Id, rival.Power);
         return rival
             .Document()
-            .Merge(new() { ["auto"] = new JsonArray(1, ""), ["cha"] = Json.From(Chances.Shares(club.Power, rival.Power)) });
+            .Merge(
+                new() { ["auto"] = new JsonArray(1, ""), ["cha"] = Json.From(Chances.Shares(club.Power, rival.Power)) }
+            );
     }
 
     [Command("nremach2")]
@@ -62,8 +64,11 @@ internal static class VersusCommands
             )
             .ToList();
         var random = world.Random;
-        return players.Count > 0 && random.Next(2) == 0 && world.Clubs.Find(random.Pick(players)) is { Banned: false } other
+        return
+            players.Count > 0
+            && random.Next(2) == 0
+            && world.Clubs.Find(random.Pick(players)) is { Banned: false } other
             ? other.AsRival()
-            : ComputerClubs.Create(random.Next(ComputerClubs.Count), random.Next(low, high + 1));
+            : ComputerClubs.Create(random.Next(ComputerClubs.Count), random.Next(low, high + 1), club.Team);
     }
 }

@@ -30,6 +30,7 @@ public static class Squads
         {
             ["squad"] = new JsonArray([.. records.Keys.Select(id => JsonValue.Create(id))]),
             ["formation"] = formation,
+            ["ovr"] = power,
             ["tactics"] = new JsonObject(
                 Tactics.Select(tactic => KeyValuePair.Create(tactic.Key, (JsonNode?)tactic.Value.Default))
             ),

@@ -40,7 +40,12 @@ public sealed partial class KVGameManager
     private static void SetUpMatch(Side user, Side opponent, int logo2) =>
         MatchSetup.LineUp(
             manager.instance,
-            new TeamSheet(user.Team, user.Records, user.Logo, SideBonus.Newcomer(MatchKind.Current == MatchKind.League)),
+            new TeamSheet(
+                user.Team,
+                user.Records,
+                user.Logo,
+                SideBonus.Newcomer(MatchKind.Current == MatchKind.League)
+            ),
             new TeamSheet(opponent.Team, opponent.Records, logo2, SideBonus.Opponent)
         );
 }

@@ -102,7 +102,8 @@ public sealed partial class KVGameManager : Node
         manager.instance.Hud.Forfeit.OnClick = TarkPOP;
     }
 
-    private static bool CoolsDown(long since, string setting) => CurrentMillis.Millis - since < Prefs.Gconf[setting].Int;
+    private static bool CoolsDown(long since, string setting) =>
+        CurrentMillis.Millis - since < Prefs.Gconf[setting].Int;
 
     /// <summary>Only the way through the city puts the search panel back and may ask for a rating.</summary>
     private static void BackToHub()

@@ -13,7 +13,14 @@ public sealed class GoalTrack : Row
     {
         (Width, Height, Gap, Padding) = (300, 56, Theme.SmallGap, new Insets(Left: 6, Right: 2));
         (Fill, Corners, Stroke) = (Theme.Ink, Theme.ButtonRadius, new Stroke(Theme.PillRim, 2));
-        bar.Add(new Row { LeftToRight = true, Gap = 4, Children = [CurrentGol, new OutlinedText("/", 14), GoalGol] });
+        bar.Add(
+            new Row
+            {
+                LeftToRight = true,
+                Gap = 4,
+                Children = [CurrentGol, new OutlinedText("/", 14), GoalGol],
+            }
+        );
         var goals = new Row
         {
             Width = Length.Fill,

@@ -50,7 +50,12 @@ public sealed class ModePanel : Panel
             Gap = 6,
             Children = [body, new Divider("جایزه"), prizePlace, reward],
         };
-        var lower = new Element { Both = Length.Fill, Padding = new(12, 8, 12, 12), Children = [open] };
+        var lower = new Element
+        {
+            Both = Length.Fill,
+            Padding = new(12, 8, 12, 12),
+            Children = [open],
+        };
         art = Art(title, ramp);
         Children = [new Column { Both = Length.Fill, Children = [art, lower] }];
     }

@@ -30,7 +30,16 @@ public sealed class OpponentTile : Tappable
                 Padding = new(Left: 8, Right: 4),
                 Fill = Theme.Mist,
                 Corners = Theme.FieldRadius,
-                Children = [crest, new Column { Width = Length.Fill, Height = 56, Children = [name, details] }],
+                Children =
+                [
+                    crest,
+                    new Column
+                    {
+                        Width = Length.Fill,
+                        Height = 56,
+                        Children = [name, details],
+                    },
+                ],
             },
         ];
     }

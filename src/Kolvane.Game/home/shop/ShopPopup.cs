@@ -6,7 +6,6 @@ namespace Kolvane.Game.Home.Shop;
 /// <summary>The shop: two cards a day for diamonds, diamonds into coins, and a few services.</summary>
 public sealed partial class ShopPopup : ZelPopup
 {
-    private const string TooFewDiamonds = "موجودی الماس شما کافی نیست";
     private const string UntracedTab = "worker";
 
     private static readonly string[] TabNames = ["daily", "coin", "diamond", UntracedTab];
@@ -80,11 +79,8 @@ public sealed partial class ShopPopup : ZelPopup
 
     private void Buy(Form form, int diamonds, string title, string success, Action? afterSync)
     {
-        if (Currency.Diamonds.Balance < diamonds)
-        {
-            ZelPlugins.instace.ShowSimplePopup(title, TooFewDiamonds, "diamond");
+        if (!Currency.Diamonds.Covers(diamonds, title))
             return;
-        }
 
         sending = true;
         ZelConnect.instace.POST(

@@ -65,15 +65,20 @@ public sealed partial class KVcard
                 Anchor = Engine.Ui.Anchor.Top,
                 Margin = new(Top: 156 * zoom),
                 Gap = 4 * zoom,
-                Children = [BackButton(Theme.Go, "تمرین", Tamrin), BackButton(Theme.Teal, "ریکاوری", Recovery)],
+                Children =
+                [
+                    BackButton("CardTraining", Theme.Go, "تمرین", Tamrin),
+                    BackButton("CardRecovery", Theme.Teal, "ریکاوری", Recovery),
+                ],
             }
         );
         buttons.Active = ShowsBack && data is not null && !transferlist;
     }
 
-    private GameButton BackButton(Ramp ramp, string caption, Action onClick) =>
+    private GameButton BackButton(string name, Ramp ramp, string caption, Action onClick) =>
         new(ramp, caption, onClick)
         {
+            Name = name,
             Width = 57 * zoom,
             Height = 27 * zoom,
             Radius = 9 * zoom,

@@ -19,10 +19,12 @@ public sealed partial class NewTransferPopup
         sending = true;
         ZelConnect.instace.PostAndSync(
             new Form("blpackcol").With("num", num),
-            _ =>
+            reply =>
             {
                 Release();
                 reload();
+                if (!reply.IsRefusal)
+                    Toast.Good("بازیکن به تیم شما پیوست");
             }
         );
     }

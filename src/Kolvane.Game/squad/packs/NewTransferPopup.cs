@@ -123,7 +123,7 @@ public sealed partial class NewTransferPopup : ZelPopup
         if (IsDestroyed)
             return;
         reveal?.Destroy();
-        reveal = Add(new PackReveal(pack, player, shelves[pack].Closed, OpenNew, OpenManage));
+        reveal = Add(new PackReveal(shelves[pack], player, OpenNew, OpenManage));
     }
 
     /// <summary>What follows the sync of every command.</summary>

@@ -33,11 +33,12 @@ internal sealed partial class PackReveal
     private readonly Image strip;
     private readonly Row buttons;
 
-    public PackReveal(CardPack pack, int player, Element shelved, Action openNew, Action openManage)
+    public PackReveal(PackShelf shelf, int player, Action openNew, Action openManage)
     {
-        (this.player, cardtype, palette) = (player, shelved, pack.Tier.Palette);
+        var pack = shelf.Pack;
+        (this.player, cardtype, palette) = (player, shelf.Closed, pack.Tier.Palette);
         (Both, BlocksPointer) = (Length.Fill, true);
-        burst = new Sunburst(palette);
+        burst = new Sunburst(shelf.Ramp);
         strip = new Image(Torn(pack.Picture, SKClipOperation.Intersect))
         {
             Width = PackWidth,
@@ -85,7 +86,7 @@ internal sealed partial class PackReveal
     {
         cardanim.MoveTo(Vector2.Zero, seconds).Eased(Ease.OutQuart);
         cardanim.ScaleTo(1.2f, seconds).Eased(Ease.OutQuart);
-        burst.Light(0.55f, seconds);
+        burst.Light(0.5f, seconds);
     }
 
     private void Tear()
@@ -106,7 +107,7 @@ internal sealed partial class PackReveal
         this.TweenValue(0, Raised.Y, seconds, height => burst.Centre = new Vector2(0, height)).Eased(Ease.OutQuart);
         Add(new PaperBurst(160, Theme.Gold, Theme.White, Theme.Turquoise, Theme.Danger.Top) { Offset = Raised });
         PopIn(new OutlinedText(Headline(record), Theme.HeroSize) { Color = Theme.Gold }, new(0, -306), delay: 0.3f);
-        PopIn(new OutlinedText(FootballerName.Of(player).Full, 36), new(0, 84), delay: 0.45f);
+        PopIn(new OutlinedText("به تیم شما پیوست", 30), new(0, 84), delay: 0.45f);
         if (record is null)
             return;
         foreach (var (index, skill) in Skill.All.Index())

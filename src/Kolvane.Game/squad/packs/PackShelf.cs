@@ -4,10 +4,10 @@ namespace Kolvane.Game.Squad.Packs;
 internal sealed class PackShelf : Showcase
 {
     public PackShelf(CardPack pack, Ramp ramp, string contents, string detail, Action forCoins, Action forDiamonds)
-        : base("بسته " + pack.Tier.Title, ramp.Face)
+        : base("بسته " + pack.Tier.Title, ramp)
     {
-        Pack = pack;
-        Closed = Stage.Add(new Image(pack.Picture) { Width = 168, Margin = Insets.Sides(2) });
+        (Pack, Ramp) = (pack, ramp);
+        Closed = Stage.Add(new Image(pack.Picture) { Width = 164, Margin = Insets.Sides(2) });
         Stage.Add(
             new IconButton(Theme.Navigate, "info", () => Toast.Plain(pack.Odds), 36)
             {
@@ -27,6 +27,8 @@ internal sealed class PackShelf : Showcase
     }
 
     public CardPack Pack { get; }
+
+    public Ramp Ramp { get; }
 
     public Image Closed { get; }
 

@@ -13,8 +13,6 @@ public sealed partial class PlayerPopup : ZelPopup
     private const int CarePrice = 500;
     private const int SellTask = 4;
 
-    private static readonly string[] TrainingSlots = ["trp1", "trp2", "trp3"];
-
     private string pricet = "";
     private bool sending;
 
@@ -70,7 +68,7 @@ public sealed partial class PlayerPopup : ZelPopup
     {
         var prefs = ZelPrefs.instace;
         var reason =
-            TrainingSlots.Any(slot => prefs.GetInt(slot) == pid) ? "خطا ، بازیکن در حال تمرین است"
+            TrainingSlot.All.Any(slot => slot.Player == pid) ? "خطا ، بازیکن در حال تمرین است"
             : prefs.UserSquad.ContainsKey(pid) ? "خطا ، بازیکن جزو ترکیب تیم است"
             : null;
         if (reason is not null)

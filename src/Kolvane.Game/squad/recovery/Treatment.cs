@@ -13,7 +13,7 @@ internal sealed class Treatment : Showcase
         GameButton button,
         string icon = "energy"
     )
-        : base(title, ramp.Face)
+        : base(title, ramp)
     {
         Illustrate(picture).Margin = new(Bottom: 34);
         Stage.Add(

@@ -8,7 +8,7 @@ internal sealed class DrillView : Showcase
     private readonly Element waiting = Status("lock", "بعد از تمرین قبلی", Theme.Line);
 
     public DrillView(NewTrainingPopup popup, int number, string title, Ramp ramp, string picture, string goal)
-        : base(title, ramp.Face)
+        : base(title, ramp)
     {
         Illustrate(picture);
         play = new GameButton(Theme.Go, "شروع", () => popup.TrainAction(number), "play")

@@ -17,7 +17,7 @@ internal sealed class SlotView : Showcase
     private readonly GameButton FinishCard;
 
     public SlotView(NewTrainingPopup popup, int number, string title, Ramp ramp, string icon)
-        : base(title, ramp.Face)
+        : base(title, ramp)
     {
         slot = new TrainingSlot(number);
         placeholder = new Tappable(() => popup.Choose_card(number)) { Children = [EmptyCard(icon)] };
@@ -71,7 +71,14 @@ internal sealed class SlotView : Showcase
     {
         FinishCard.Interactable = false;
         ChoosenCard.AnimInit();
-        var gain = Stage.Add(new OutlinedText("+1", 72) { Color = Theme.Go.Top, Floats = true });
+        var gain = Stage.Add(
+            new OutlinedText("+1", 72)
+            {
+                Color = Theme.Go.Top,
+                Floats = true,
+                Anchor = new(0.12f, 0.6f),
+            }
+        );
         gain.MoveTo(new Vector2(0, -110), 1.8f).Eased(Ease.OutCubic);
         gain.FadeTo(0, 0.5f).Delayed(1.3f).OnComplete(gain.Destroy);
     }

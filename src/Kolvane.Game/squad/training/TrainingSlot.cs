@@ -7,6 +7,8 @@ public readonly record struct TrainingSlot(int Number)
 {
     private const int Hour = 3600;
 
+    public static IReadOnlyList<TrainingSlot> All { get; } = [new(1), new(2), new(3)];
+
     public int Player => ZelPrefs.instace.GetInt($"trp{Number}");
 
     public bool IsEmpty => Player <= 0;

@@ -5,16 +5,17 @@ public class Showcase : Column
 {
     private const float TitleHeight = 48;
 
-    public Showcase(string title, Brush fill)
+    public Showcase(string title, Ramp ramp)
     {
         (Both, Fill, Corners, Stroke) = (Length.Fill, Theme.Mist, Theme.PanelRadius, Theme.InkStroke);
-        Band = new Box
+        Padding = Theme.InkStroke.Width;
+        var band = new Box
         {
             Anchor = Anchor.Top,
             Width = Length.Fill,
             Height = TitleHeight,
-            Fill = Theme.Ink.WithOpacity(0.25f),
-            Corners = Corners.Top(Theme.PanelRadius),
+            Fill = ramp.Bottom.Mix(ramp.Lip, 0.45f),
+            Corners = Corners.Top(Theme.PanelRadius - Padding.Top),
             Padding = Insets.Sides(Theme.SmallGap),
             Children = [new OutlinedText(title, 22)],
         };
@@ -30,19 +31,16 @@ public class Showcase : Column
             Gap = Theme.SmallGap,
             Padding = new Insets(12, 10, 12, Theme.Padding),
         };
-        var sky = new Rays(fill)
+        var sky = new Rays(ramp.Face)
         {
             Both = Length.Fill,
-            Corners = Corners.Top(Theme.PanelRadius),
+            Corners = Corners.Top(Theme.PanelRadius - Padding.Top),
             Centre = new Anchor(0.5f, 0.58f),
             Light = Theme.White.WithOpacity(0.16f),
-            Children = [Band, Stage],
+            Children = [band, Stage],
         };
         Children = [sky, Terms];
     }
-
-    /// <summary>Behind the title; its ends are free for a small button.</summary>
-    public Box Band { get; }
 
     public Element Stage { get; }
 

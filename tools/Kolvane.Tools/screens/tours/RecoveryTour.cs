@@ -16,13 +16,15 @@ internal sealed class RecoveryTour : ITour
         studio.Shoot("clinic-resting");
         run.ClosePopups();
 
-        var card = new KVcard { energy = 45, amadegi = 70 }.Showing(13, PlayerRecord.Owned(13));
-        card.Tamrin();
-        run.Settle();
+        run.Arrange(club => club.Team.Cards.ForEach(card => (card.Energy, card.Readiness) = (45, 70)));
+        run.Tap("TeamManagement");
+        run.Tap("FullCards");
+        run.Tap(run.All<KVcard>()[0]);
+        run.Wait(1);
+        run.Tap("CardTraining");
         studio.Shoot("card-training");
         run.Tap("Close");
-        card.Recovery();
-        run.Settle();
+        run.Tap("CardRecovery");
         studio.Shoot("card-recovery");
     }
 }

@@ -1,0 +1,40 @@
+using System.Reflection;
+using Kolvane.Game.Home;
+
+namespace Kolvane.Tools.Bench;
+
+internal sealed class BenchCommand : ICommand
+{
+    public string Usage =>
+        "bench [--only MEASURE[,MEASURE]] [--times N]   times the Release build and prints the figures as one JSON line";
+
+    public int Run(Arguments arguments)
+    {
+        var measures = Discovery.All<IMeasure>("Measure");
+        var names = arguments.Option("--only")?.ToLowerInvariant().Split(',') ?? [.. measures.Keys];
+        var times = arguments.Number("--times", 200);
+        arguments.EnsureAllTaken();
+        if (names.FirstOrDefault(name => !measures.ContainsKey(name)) is { } unknown)
+            throw new UsageError($"There is no measure '{unknown}', only {string.Join(", ", measures.Keys)}.");
+        if (times < 1)
+            throw new UsageError("--times must be at least 1.");
+
+        var build = typeof(HomeManager).Assembly.GetCustomAttribute<AssemblyConfigurationAttribute>()?.Configuration;
+        if (build != "Release")
+        {
+            Console.Error.WriteLine($"This is a {build} build; figures only count on the Release build (-c Release).");
+            return 2;
+        }
+
+        var figures = new Figures();
+        figures.Add("build", build);
+        figures.Add("times", times);
+        foreach (var name in names)
+        {
+            Console.Error.WriteLine($"measuring {name}...");
+            measures[name].Take(figures, times);
+        }
+        Console.WriteLine(figures.All.ToJsonString());
+        return 0;
+    }
+}

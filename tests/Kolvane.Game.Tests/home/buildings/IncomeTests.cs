@@ -26,7 +26,7 @@ public sealed class IncomeTests
         using var run = GameRun.AtHome(club => club.TaskStep = 10);
         run.Tap("Build-tick");
         run.Tap("Upgrade");
-        Assert.Equal((9000, 11), (run.Club.Coins, TaskManager.instace.taskstep));
+        Assert.Equal((9200, 11), (run.Club.Coins, TaskManager.instace.taskstep));
 
         run.Restart(closedFor: TimeSpan.FromHours(1));
         run.ClosePopups();
@@ -34,8 +34,8 @@ public sealed class IncomeTests
         Collect(run);
 
         var shown = int.Parse(run.Network.Sent("collll").Single()["col"] ?? "");
-        Assert.InRange(shown, 1800, 1810);
-        Assert.Equal((9000 + shown, 13), (Currency.Coins.Balance, TaskManager.instace.taskstep));
+        Assert.InRange(shown, 14_400, 14_480);
+        Assert.Equal((9200 + shown, 13), (Currency.Coins.Balance, TaskManager.instace.taskstep));
         run.Wait(11);
         Assert.False(run.Shows("Collect-tick") || run.Shows("Collect-cafe") || run.Shows("Build-tick"));
     }
@@ -49,7 +49,7 @@ public sealed class IncomeTests
         Assert.Equal(10_000, run.Club.Coins);
 
         Collect(run);
-        Assert.InRange(run.Club.Coins, 10_600, 10_620);
+        Assert.InRange(run.Club.Coins, 14_800, 14_860);
         for (var collected = 1; collected < 4; collected++)
         {
             Assert.Equal(24, TaskManager.instace.taskstep);

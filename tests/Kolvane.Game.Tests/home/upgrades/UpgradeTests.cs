@@ -10,7 +10,7 @@ public sealed class UpgradeTests
     public void A_facility_is_upgraded_to_its_limit_with_coins_that_just_suffice()
     {
         const int LastPrice = 58_500;
-        using var run = GameRun.AtHome(club => club.Coins = 1500 + 3700 + 9300 + 23_400 + 2 * LastPrice);
+        using var run = GameRun.AtHome(club => club.Coins = 1200 + 2200 + 5600 + 18_700 + 2 * LastPrice);
         run.Tap("Build-recover");
         for (var level = 0; level < 5; level++)
         {
@@ -28,14 +28,14 @@ public sealed class UpgradeTests
     [Fact]
     public void Too_few_coins_send_nothing_and_a_refusal_moves_no_task_on()
     {
-        using var run = GameRun.AtHome(club => (club.Coins, club.TaskStep) = (999, 10));
+        using var run = GameRun.AtHome(club => (club.Coins, club.TaskStep) = (799, 10));
         run.Tap("Build-tick");
         run.Tap("Upgrade");
         Assert.True(run.Sees("ارتقا ناموفق"));
         Assert.Empty(run.Network.Sent("upgrood"));
         run.Tap("OK");
 
-        run.Arrange(club => club.Coins = 1000);
+        run.Arrange(club => club.Coins = 800);
         run.Network.RefuseNext("upgrood");
         run.Tap("Upgrade");
         Assert.False(run.SeesToast("ارتقا با موفقیت انجام شد"));

@@ -1,6 +1,7 @@
 using Kolvane.Game.Core.State;
 using Kolvane.Game.Home;
 using Kolvane.Game.Home.City;
+using Kolvane.Game.Ui.Kit;
 using Kolvane.Game.Ui.Popups;
 using Kolvane.Testing;
 
@@ -38,5 +39,21 @@ public sealed class HomeScreenTests : IDisposable
         run.Tap("WorldCup");
         Assert.True(run.SeesToast("حداقل قدرت"));
         Assert.False(run.Shows<ZelPopup>());
+    }
+
+    [Fact]
+    public void An_experience_goal_of_nothing_leaves_the_bar_empty()
+    {
+        Bar ExperienceBar() =>
+            run.All<Bar>().Single(bar => bar.Descendants().OfType<Engine.Ui.Label>().Any(label => label.Text.Contains(" / ")));
+        ZelPrefs.instace.SetInt("exp", 30);
+        HomeManager.instace.Update_UI();
+        Assert.True(ExperienceBar().Value > 0);
+
+        ZelPrefs.instace.SetInt("expmax", 0);
+        HomeManager.instace.Update_UI();
+
+        Assert.Equal(0, ExperienceBar().Value);
+        Assert.True(run.Sees("30 / 0"));
     }
 }

@@ -112,7 +112,9 @@ public sealed class SquadPageTests
     [Fact]
     public void A_running_upload_holds_back_the_pitch_the_exit_and_a_second_upload()
     {
-        using var run = OnThePage();
+        // The takers were never shown on the page, and must still go back to the server as they were.
+        using var run = OnThePage(club => club.Team.Takers = Team.Duties.Zip(club.Team.Squad[3..]).ToDictionary());
+        var takers = run.Club.Team.Takers;
         var home = HomeManager.instace;
         run.Network.ServerIsDown = true;
         run.Tap("ExchangeAll");
@@ -127,6 +129,7 @@ public sealed class SquadPageTests
         run.WaitUntil(() => !home.updateT);
         run.Tap("Back");
         Assert.Equal((false, 2), (Page.Active, run.Network.Sent("funtac").Count));
+        Assert.Equal(takers, run.Club.Team.Takers);
     }
 
     [Fact]

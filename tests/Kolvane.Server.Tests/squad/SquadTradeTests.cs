@@ -23,6 +23,27 @@ public sealed class SquadTradeTests : IDisposable
     }
 
     [Fact]
+    public void A_black_pack_gives_each_unfinished_puzzle_a_third_of_its_pieces()
+    {
+        const int Opened = 600;
+        server.Edit(
+            device,
+            club =>
+            {
+                club.Diamonds = 40 * Opened;
+                Array.Fill(club.TrainingItems.Levels, 30);
+            }
+        );
+        var pieces = new int[3];
+        for (var opened = 0; opened < Opened; opened++)
+        {
+            pieces[int.Parse(Open("openbld"), null) - 1]++;
+            server.Edit(device, club => Array.Fill(club.PuzzlePieces, 0));
+        }
+        Assert.All(pieces, count => Assert.InRange(count / (double)Opened, 1 / 3.0 - 0.05, 1 / 3.0 + 0.05));
+    }
+
+    [Fact]
     public void A_pack_never_gives_a_card_twice_and_costs_nothing_when_none_is_left()
     {
         var stock = Catalogue.OfTiers("silver0", "silver1").Count;

@@ -9,7 +9,8 @@ namespace Kolvane.Tools.Bench.Measures;
 
 /// <summary>
 /// The frame in which the squad page is built afresh, as after every sync, for a club of many cards: once as the
-/// game's thread runs it, and once more with its interface painted in software as well.
+/// game's thread runs it, once more with its interface painted in software as well, and, to set that against, a
+/// painted frame of the page in which nothing is built.
 /// </summary>
 internal sealed class SquadRedrawMeasure : IMeasure
 {
@@ -36,11 +37,16 @@ internal sealed class SquadRedrawMeasure : IMeasure
             run.Step();
         }
 
+        void Paint()
+        {
+            run.World.Screen.Draw(painter, surface.Canvas);
+            surface.Flush();
+        }
+
         void RedrawAndPaint()
         {
             Redraw();
-            run.World.Screen.Draw(painter, surface.Canvas);
-            surface.Flush();
+            Paint();
         }
 
         for (var i = 0; i < WarmUps; i++)
@@ -48,6 +54,15 @@ internal sealed class SquadRedrawMeasure : IMeasure
         figures.Add("squadCards", run.Club.Team.Cards.Count);
         figures.AddTimes("squadRedraw", times, Redraw);
         figures.AddTimes("squadRedrawPainted", times, RedrawAndPaint);
+        figures.AddTimes(
+            "squadFramePainted",
+            times,
+            () =>
+            {
+                run.Step();
+                Paint();
+            }
+        );
     }
 
     private static void SignUpTo(Club club)

@@ -21,6 +21,16 @@ internal sealed class Arguments(string[] args)
         : int.TryParse(text, out var number) ? number
         : throw new UsageError($"{name} needs a whole number.");
 
+    /// <summary>The names after "--only", each one of the known ones, or all of them when there is no "--only".</summary>
+    /// <param name="kind">What the names are of, such as "tour".</param>
+    public string[] Only(ICollection<string> known, string kind)
+    {
+        var names = Option("--only")?.ToLowerInvariant().Split(',') ?? [.. known];
+        if (names.FirstOrDefault(name => !known.Contains(name)) is { } unknown)
+            throw new UsageError($"There is no {kind} '{unknown}', only {string.Join(", ", known)}.");
+        return names;
+    }
+
     /// <summary>The "--size WxH" of those that draw.</summary>
     public (int Width, int Height) Size() =>
         (Option("--size") ?? "1280x720").Split('x') is [var x, var y]

@@ -11,11 +11,9 @@ internal sealed class BenchCommand : ICommand
     public int Run(Arguments arguments)
     {
         var measures = Discovery.All<IMeasure>("Measure");
-        var names = arguments.Option("--only")?.ToLowerInvariant().Split(',') ?? [.. measures.Keys];
+        var names = arguments.Only(measures.Keys, "measure");
         var times = arguments.Number("--times", 200);
         arguments.EnsureAllTaken();
-        if (names.FirstOrDefault(name => !measures.ContainsKey(name)) is { } unknown)
-            throw new UsageError($"There is no measure '{unknown}', only {string.Join(", ", measures.Keys)}.");
         if (times < 1)
             throw new UsageError("--times must be at least 1.");
 

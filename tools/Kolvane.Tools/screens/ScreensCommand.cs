@@ -11,12 +11,10 @@ internal sealed class ScreensCommand : ICommand
     public int Run(Arguments arguments)
     {
         var tours = Discovery.All<ITour>("Tour");
-        var names = arguments.Option("--only")?.ToLowerInvariant().Split(',') ?? [.. tours.Keys];
+        var names = arguments.Only(tours.Keys, "tour");
         var (width, height) = arguments.Size();
         var folder = arguments.Word("DIR");
         arguments.EnsureAllTaken();
-        if (names.FirstOrDefault(name => !tours.ContainsKey(name)) is { } unknown)
-            throw new UsageError($"There is no tour '{unknown}', only {string.Join(", ", tours.Keys)}.");
 
         Directory.CreateDirectory(folder);
         GameRun.DefaultPixelSize = new(width, height);

@@ -97,14 +97,17 @@ internal sealed class Monkey : IDisposable
             if (InCity())
                 return;
             var exit = run.All<Button>().FindLast(button => Exits.Contains(button.Name) && run.CanTap(button));
-            if (exit is not null)
-                run.Click(exit.CanvasCenter);
+            // With no way out in sight, a player tries the back key, then whatever else might lead out.
+            if ((exit ?? (dice.Next(2) == 0 ? Pick(run.All<Button>().FindAll(run.CanTap)) : null)) is { } button)
+                run.Click(button.CanvasCenter);
             else
                 run.Press(Key.Escape);
             run.Wait(0.5f);
         }
         tally.Stuck++;
-        Console.Error.WriteLine($"Stuck after {tally.Taps} taps: {Scene()}");
+        Console.Error.WriteLine(
+            $"Stuck after {tally.Taps} taps: {Scene()}; can tap {string.Join(" ", run.All<Button>().FindAll(run.CanTap).Select(button => button.Name ?? button.GetType().Name))}"
+        );
         run.Restart();
     }
 

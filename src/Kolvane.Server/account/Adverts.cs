@@ -79,7 +79,7 @@ internal static class Adverts
             </ul>
             <p id="Left">تا چند لحظه دیگر می‌توانی تبلیغ را ببندی.</p>
             <a id="ReadMore" href="?status=open&amp;urll={{UrlEncode($"{origin}/help?pg={page.Help}")}}">راهنمای این بخش را بخوان</a>
-            <button id="CloseAdvert" onclick="game.call('close')">بستن تبلیغ</button>
+            <button id="AdvertDone" onclick="game.call('close')">بستن تبلیغ</button>
             <script>
             var left = 6;
             var timer = setInterval(function () {

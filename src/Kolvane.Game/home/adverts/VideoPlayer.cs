@@ -28,6 +28,9 @@ public sealed class VideoPlayer : Element
 
     public static bool CanConvert { get; } = FindOnPath("ffmpeg");
 
+    /// <summary>The conversion of a film that is not a WebP, while ffmpeg works on it.</summary>
+    public Task<SKCodec?>? Converting { get; private set; }
+
     /// <summary>Fetches the film and starts it once it is readable.</summary>
     public void Play()
     {
@@ -82,8 +85,17 @@ public sealed class VideoPlayer : Element
         yield return Wait.For(download);
         if (mine != load || !download.Result.Succeeded)
             yield break;
-        var film = Task.Run(() => Readable(download.Result.Body));
+        var body = download.Result.Body;
+        if (SKCodec.Create(new SKMemoryStream(body)) is { EncodedFormat: SKEncodedImageFormat.Webp } webp)
+        {
+            Start(webp);
+            yield break;
+        }
+        if (!CanConvert)
+            yield break;
+        var film = Converting = Task.Run(() => Converted(body));
         yield return Wait.For(film);
+        Converting = null;
         if (mine == load && film.Result is { } readable)
             Start(readable);
     }
@@ -117,13 +129,9 @@ public sealed class VideoPlayer : Element
         Repaint();
     }
 
-    /// <summary>The film as a WebP that Skia can read; a film of another kind goes through ffmpeg first.</summary>
-    private SKCodec? Readable(byte[] film)
+    /// <summary>A film of another kind, turned by ffmpeg into a WebP that Skia can read.</summary>
+    private SKCodec? Converted(byte[] film)
     {
-        if (SKCodec.Create(new SKMemoryStream(film)) is { EncodedFormat: SKEncodedImageFormat.Webp } webp)
-            return webp;
-        if (!CanConvert)
-            return null;
         var folder = Path.Combine(World.Services.DataFolder, "films");
         Directory.CreateDirectory(folder);
         var (input, output) = (Path.Combine(folder, "film.in"), Path.Combine(folder, "film.webp"));

@@ -15,7 +15,7 @@ public sealed partial class ZelAdLoader
     public ZelAdLoader()
     {
         Name = "Adverts";
-        closeControl = new GameButton(Theme.Disabled, "", () => CloseAdd(force: false), "close")
+        closeControl = new GameButton(Theme.Disabled, "بستن تبلیغ", () => CloseAdd(force: false))
         {
             Name = "CloseAdvert",
             Width = 210,

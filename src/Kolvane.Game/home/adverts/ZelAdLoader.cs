@@ -60,21 +60,22 @@ public sealed partial class ZelAdLoader : Node
         if (Published<HomeManager>.OrNull is { } home)
             (home.CitySound.Mute, home.CitySound.Enabled) = (true, false);
         (reward, webviewLoaded) = (Ad_ActionEnd, false);
+        // Shown first, so that what plays inside may start its work.
+        AD.Active = true;
+        AD.BringToFront();
         ADLOADING.Active = true;
         After(LoadCheckSeconds, CheckAdError);
+        AdCloseText.Text = $"{Ad_time}";
         if (Ad_type == "vid")
         {
             VideoPlayer.url = AD_data["link"].Text;
-            VideoPlayer.Play();
-            AdCloseText.Text = $"{Ad_time}";
             VideoPlayer.Active = Vplayer.Active = true;
+            VideoPlayer.Play();
         }
         else if (Ad_type == "web")
             StartRoutine(OpenWebview(AD_data["link"].Text));
         LockClose(true);
         Every(1, Timer, first: 1);
-        AD.Active = true;
-        AD.BringToFront();
     }
 
     public void Timer()

@@ -3,7 +3,7 @@ using Dapper;
 namespace Kolvane.Server.Account;
 
 /// <summary>The events that the game reports: how often each was seen on each day. Nothing else is kept.</summary>
-internal sealed class Analytics : Area
+public sealed class Analytics : Area
 {
     private const int LongestEvent = 64;
 

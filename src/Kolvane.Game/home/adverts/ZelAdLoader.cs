@@ -16,6 +16,9 @@ public sealed partial class ZelAdLoader : Node
     private const float RequestEvery = 20;
     private const float FirstRequest = 5;
 
+    /// <summary>Room below a page for the advert's own controls.</summary>
+    private const float ControlsRoom = 110;
+
     /// <summary>The reward of the showing on screen, until it has been paid.</summary>
     private Action? reward;
 
@@ -162,7 +165,7 @@ public sealed partial class ZelAdLoader : Node
             started => currURL = started
         );
         var screen = World.Screen.Size;
-        webViewObject.SetMargins(screen.X / 9, screen.Y / 20, screen.X / 9, screen.Y / 20);
+        webViewObject.SetMargins(screen.X / 9, screen.Y / 20, screen.X / 9, ControlsRoom);
         webViewObject.SetVisibility(true);
         yield return Wait.NextFrame;
         if (Url.StartsWith("http", StringComparison.Ordinal))

@@ -14,6 +14,9 @@ internal sealed class PageLayout(Action<IElement> click, Action<string, Image> l
     private const float TextSize = 16;
     private const float ListIndent = 22;
 
+    /// <summary>Room above the page for the controls that pages and the game pin to its top.</summary>
+    private const float TopRoom = 64;
+
     private static readonly Dictionary<string, float> HeadingSizes = new()
     {
         ["h1"] = 30,
@@ -41,7 +44,7 @@ internal sealed class PageLayout(Action<IElement> click, Action<string, Image> l
             Width = Length.Fill,
             Align = Anchor.Right,
             Gap = 10,
-            Padding = Insets.Sides(24, 20),
+            Padding = new(Left: 24, Top: TopRoom, Right: 24, Bottom: 24),
         };
         Contents(body, page, Inherited.Page);
         return page;

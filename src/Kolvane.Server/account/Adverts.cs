@@ -53,7 +53,10 @@ internal static class Adverts
         var name = request.Path[Folder.Length..];
         if (All.FirstOrDefault(advert => advert.Film == name) is { } film)
             return Content.Open(film.Film!) is { } stream
-                ? Results.Stream(stream, film.Film!.EndsWith(".mp4", StringComparison.Ordinal) ? "video/mp4" : "image/webp")
+                ? Results.Stream(
+                    stream,
+                    film.Film!.EndsWith(".mp4", StringComparison.Ordinal) ? "video/mp4" : "image/webp"
+                )
                 : Results.NotFound();
         return name.EndsWith(".html", StringComparison.Ordinal) && Pages.TryGetValue(name[..^5], out var page)
             ? Results.Content(Html(page, request.Origin), "text/html; charset=utf-8")
@@ -78,7 +81,9 @@ internal static class Adverts
             {{string.Join('\n', page.Lines.Select(line => $"<li>{HtmlEncode(line)}</li>"))}}
             </ul>
             <p id="Left">تا چند لحظه دیگر می‌توانی تبلیغ را ببندی.</p>
-            <a id="ReadMore" href="?status=open&amp;urll={{UrlEncode($"{origin}/help?pg={page.Help}")}}">راهنمای این بخش را بخوان</a>
+            <a id="ReadMore" href="?status=open&amp;urll={{UrlEncode(
+                $"{origin}/help?pg={page.Help}"
+            )}}">راهنمای این بخش را بخوان</a>
             <button id="AdvertDone" onclick="game.call('close')">بستن تبلیغ</button>
             <script>
             var left = 6;

@@ -13,7 +13,9 @@ internal static class HelpPages
     private static IResult Help(Request request)
     {
         var chosen = Topics.FirstOrDefault(topic => topic.Key == request.OptionalText("pg")) ?? Topics[0];
-        var others = Topics.Where(topic => topic != chosen).Select(topic => $"<li><a href=\"/help?pg={topic.Key}\">{HtmlEncode(topic.Title)}</a></li>");
+        var others = Topics
+            .Where(topic => topic != chosen)
+            .Select(topic => $"<li><a href=\"/help?pg={topic.Key}\">{HtmlEncode(topic.Title)}</a></li>");
         return Page(
             $"راهنما: {chosen.Title}",
             $"""
@@ -48,9 +50,10 @@ internal static class HelpPages
     private static IResult Invitation(Request request)
     {
         var code = request.OptionalText("code");
-        var sender = code.StartsWith("KV", StringComparison.Ordinal) && int.TryParse(code[2..], out var id)
-            ? request.World.Clubs.Find(id)?.Name
-            : null;
+        var sender =
+            code.StartsWith("KV", StringComparison.Ordinal) && int.TryParse(code[2..], out var id)
+                ? request.World.Clubs.Find(id)?.Name
+                : null;
         var greeting = sender is null
             ? "به کلوانه خوش آمدی!"
             : $"باشگاه {HtmlEncode(sender)} تو را به کلوانه دعوت کرده است.";

@@ -59,7 +59,11 @@ public sealed class AdvertTests : IDisposable
         Assert.Equal(
             (2, 1, 0),
             server.Transact(world =>
-                (Analytics.Seen(world, "Login"), Analytics.Seen(world, "Open-ShopPopup-coin"), Analytics.Seen(world, "<script>"))
+                (
+                    Analytics.Seen(world, "Login"),
+                    Analytics.Seen(world, "Open-ShopPopup-coin"),
+                    Analytics.Seen(world, "<script>")
+                )
             )
         );
     }

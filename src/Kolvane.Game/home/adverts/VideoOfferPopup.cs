@@ -14,7 +14,9 @@ public sealed class VideoOfferPopup : ZelPopup
         var notice = new Notice(
             "سکه رایگان",
             "video",
-            new BodyText("یک تبلیغ کوتاه از کلوانه ببین و سکه بگیر. هر چه تبلیغات ورزشگاه بالاتر باشد، جایزه بیشتر است."),
+            new BodyText(
+                "یک تبلیغ کوتاه از کلوانه ببین و سکه بگیر. هر چه تبلیغات ورزشگاه بالاتر باشد، جایزه بیشتر است."
+            ),
             new GameButton(Theme.Go, "دیدن تبلیغ", LoadAd, "play") { Name = "WatchAdvert" }
         );
         notice.AddClose(Exit);

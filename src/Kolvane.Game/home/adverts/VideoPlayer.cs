@@ -113,7 +113,9 @@ public sealed class VideoPlayer : Element
         if (frames.Length == 0)
             length = 1;
         codec = film;
-        frame = new SKBitmap(new SKImageInfo(film.Info.Width, film.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        frame = new SKBitmap(
+            new SKImageInfo(film.Info.Width, film.Info.Height, SKColorType.Rgba8888, SKAlphaType.Premul)
+        );
         ShowFrame(0);
     }
 
@@ -161,5 +163,7 @@ public sealed class VideoPlayer : Element
     private static bool FindOnPath(string program) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "")
             .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
-            .Any(folder => File.Exists(Path.Combine(folder, program)) || File.Exists(Path.Combine(folder, program + ".exe")));
+            .Any(folder =>
+                File.Exists(Path.Combine(folder, program)) || File.Exists(Path.Combine(folder, program + ".exe"))
+            );
 }

@@ -90,7 +90,11 @@ public sealed class ZelAdHandler : Node
             Anchor = Anchor.Top,
             Margin = new(Top: 90),
             Alpha = 0,
-            Children = [icon = new Image(Ui.Kit.Icon.Named("video"), 30), label = new Label(text) { Color = Theme.White }],
+            Children =
+            [
+                icon = new Image(Ui.Kit.Icon.Named("video"), 30),
+                label = new Label(text) { Color = Theme.White },
+            ],
         };
         ZelPlugins.instace.Open(toast);
         toast.After(ToastDelay, () => toast.FadeTo(1, ToastFade));

@@ -58,7 +58,11 @@ public sealed partial class ZelAdLoader
                     Gap = Theme.Gap,
                     Children =
                     [
-                        new GameButton(Theme.Navigate, "بیشتر بدانید", ClickAd, "info") { Name = "AdvertClick", Width = 210 },
+                        new GameButton(Theme.Navigate, "بیشتر بدانید", ClickAd, "info")
+                        {
+                            Name = "AdvertClick",
+                            Width = 210,
+                        },
                         closeControl,
                     ],
                 },

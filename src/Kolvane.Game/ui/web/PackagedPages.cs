@@ -35,7 +35,9 @@ public static class PackagedPages
             File.Copy(source, copy, overwrite: true);
         }
         var page = Path.Combine(target, name);
-        return File.Exists(page) ? new Uri(page).AbsoluteUri + query.Replace(" ", "%20", StringComparison.Ordinal) : null;
+        return File.Exists(page)
+            ? new Uri(page).AbsoluteUri + query.Replace(" ", "%20", StringComparison.Ordinal)
+            : null;
     }
 
     /// <summary>Plain names in plain folders beneath the pages' folder, ending in ".html".</summary>

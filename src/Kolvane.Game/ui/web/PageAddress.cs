@@ -10,8 +10,12 @@ internal static class PageAddress
     {
         var basis = Uri.TryCreate(page, UriKind.Absolute, out var known) ? known : null;
         var target = basis is null
-            ? Uri.TryCreate(link, UriKind.Absolute, out var alone) ? alone : null
-            : Uri.TryCreate(basis, link.Trim(), out var joined) ? joined : null;
+            ? Uri.TryCreate(link, UriKind.Absolute, out var alone)
+                ? alone
+                : null
+            : Uri.TryCreate(basis, link.Trim(), out var joined)
+                ? joined
+                : null;
         return target switch
         {
             { Scheme: "http" or "https" } => target.AbsoluteUri,

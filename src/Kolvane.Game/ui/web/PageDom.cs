@@ -40,8 +40,7 @@ internal sealed class PageDom(IDocument document)
 
     public void SetText(double handle, string text) => Change(handle, node => node.TextContent = text);
 
-    public void SetHtml(double handle, string html) =>
-        Change(handle, node => (node as IElement)?.InnerHtml = html);
+    public void SetHtml(double handle, string html) => Change(handle, node => (node as IElement)?.InnerHtml = html);
 
     public string? Attribute(double handle, string name) => (Node(handle) as IElement)?.GetAttribute(name);
 
@@ -92,7 +91,8 @@ internal sealed class PageDom(IDocument document)
         }
     }
 
-    private static bool IsName(string name) => name.Length > 0 && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');
+    private static bool IsName(string name) =>
+        name.Length > 0 && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_');
 
     private void Change(double handle, Action<INode> change)
     {

@@ -29,8 +29,30 @@ internal sealed class PageLayout(Action<IElement> click, Action<string, Image> l
 
     private static readonly HashSet<string> Blocks =
     [
-        "p", "div", "section", "article", "header", "footer", "main", "nav", "aside", "figure", "blockquote", "form",
-        "ul", "ol", "li", "table", "tr", "td", "th", "tbody", "thead", "hr", "center", .. HeadingSizes.Keys,
+        "p",
+        "div",
+        "section",
+        "article",
+        "header",
+        "footer",
+        "main",
+        "nav",
+        "aside",
+        "figure",
+        "blockquote",
+        "form",
+        "ul",
+        "ol",
+        "li",
+        "table",
+        "tr",
+        "td",
+        "th",
+        "tbody",
+        "thead",
+        "hr",
+        "center",
+        .. HeadingSizes.Keys,
     ];
 
     private static readonly HashSet<string> Skipped = ["script", "style", "head", "template", "noscript", "iframe"];
@@ -89,7 +111,12 @@ internal sealed class PageLayout(Action<IElement> click, Action<string, Image> l
         if (name == "img")
             return Picture(element, style);
         if (name == "hr")
-            return new Box { Width = Length.Fill, Height = 2, Fill = Theme.Line };
+            return new Box
+            {
+                Width = Length.Fill,
+                Height = 2,
+                Fill = Theme.Line,
+            };
         if (name is "a" or "button" || element.HasAttribute("onclick"))
             return Clickable(element, style, own);
         if (HeadingSizes.TryGetValue(name, out var size))
@@ -134,7 +161,12 @@ internal sealed class PageLayout(Action<IElement> click, Action<string, Image> l
         foreach (var item in list.Children.Where(child => child.LocalName == "li"))
         {
             number++;
-            var body = new Column { Width = Length.Fill, Align = Anchor.Right, Gap = 4 };
+            var body = new Column
+            {
+                Width = Length.Fill,
+                Align = Anchor.Right,
+                Gap = 4,
+            };
             Contents(item, body, look);
             var mark = numbered ? $"{number.ToString(CultureInfo.InvariantCulture)}." : "•";
             column.Add(
@@ -143,7 +175,16 @@ internal sealed class PageLayout(Action<IElement> click, Action<string, Image> l
                     Width = Length.Fill,
                     Gap = 8,
                     Align = Anchor.Top,
-                    Children = [new Label(mark) { FontSize = look.Size, Color = Theme.Royal, Width = ListIndent }, body],
+                    Children =
+                    [
+                        new Label(mark)
+                        {
+                            FontSize = look.Size,
+                            Color = Theme.Royal,
+                            Width = ListIndent,
+                        },
+                        body,
+                    ],
                 }
             );
         }
@@ -172,7 +213,11 @@ internal sealed class PageLayout(Action<IElement> click, Action<string, Image> l
                 Children = [label],
             }
             : label;
-        return new Tappable(() => click(element)) { Name = element.Id ?? Clean(element.TextContent), Children = [face] };
+        return new Tappable(() => click(element))
+        {
+            Name = element.Id ?? Clean(element.TextContent),
+            Children = [face],
+        };
     }
 
     private Image Picture(IElement element, Dictionary<string, string> style)
@@ -232,7 +277,11 @@ internal sealed class PageLayout(Action<IElement> click, Action<string, Image> l
     private static string Clean(string text) =>
         string.Join(
             "\n",
-            text.Split('\n').Select(line => string.Join(' ', line.Split((char[])[' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries))).Where(line => line.Length > 0)
+            text.Split('\n')
+                .Select(line =>
+                    string.Join(' ', line.Split((char[])[' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries))
+                )
+                .Where(line => line.Length > 0)
         );
 
     private static bool IsInlineText(IElement element) =>

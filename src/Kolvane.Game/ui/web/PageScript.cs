@@ -90,8 +90,14 @@ internal sealed partial class PageScript
         engine.SetValue("__setHtml", (Action<double, string>)((id, html) => dom.SetHtml(id, html)));
         engine.SetValue("__html", (Func<double, string>)(id => (dom.Node(id) as IElement)?.InnerHtml ?? ""));
         engine.SetValue("__attr", (Func<double, string, string?>)((id, name) => dom.Attribute(id, name)));
-        engine.SetValue("__setAttr", (Action<double, string, string>)((id, name, value) => dom.SetAttribute(id, name, value)));
-        engine.SetValue("__setStyle", (Action<double, string, string>)((id, name, value) => dom.SetStyle(id, name, value)));
+        engine.SetValue(
+            "__setAttr",
+            (Action<double, string, string>)((id, name, value) => dom.SetAttribute(id, name, value))
+        );
+        engine.SetValue(
+            "__setStyle",
+            (Action<double, string, string>)((id, name, value) => dom.SetStyle(id, name, value))
+        );
         engine.SetValue("__append", (Action<double, double>)((parent, child) => dom.Append(parent, child)));
         engine.SetValue("__remove", (Action<double>)(id => dom.Remove(id)));
         engine.SetValue("__parent", (Func<double, double>)(id => dom.Parent(id)));

@@ -93,9 +93,7 @@ public static class WebPop
         World.Current.Log.LogInformation("CallOnLoaded[{0}]", loaded);
         view.EvaluateJS("game.call('ua=' + navigator.userAgent);");
         var uid = ZelPrefs.instace.GetInt("uid").ToString(CultureInfo.InvariantCulture);
-        var device = IsSameOrigin(opened, loaded)
-            ? $"var udid = {Quoted(World.Current.Services.Device.Id)};"
-            : "";
+        var device = IsSameOrigin(opened, loaded) ? $"var udid = {Quoted(World.Current.Services.Device.Id)};" : "";
         view.EvaluateJS($"var uuid = {uid};{device}{ReturnLink}");
     }
 
@@ -121,7 +119,11 @@ public static class WebPop
     public static bool IsSameOrigin(string opened, string loaded) =>
         Uri.TryCreate(opened, UriKind.Absolute, out var first)
         && Uri.TryCreate(loaded, UriKind.Absolute, out var second)
-        && (first.IsFile ? second.IsFile : first.GetLeftPart(UriPartial.Authority) == second.GetLeftPart(UriPartial.Authority));
+        && (
+            first.IsFile
+                ? second.IsFile
+                : first.GetLeftPart(UriPartial.Authority) == second.GetLeftPart(UriPartial.Authority)
+        );
 
     /// <summary>The text as a script's string literal in single quotes, whatever it holds.</summary>
     public static string Quoted(string text)

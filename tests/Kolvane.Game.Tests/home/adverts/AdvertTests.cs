@@ -1,6 +1,6 @@
 using Kolvane.Engine.Ui;
-using Kolvane.Game.Home.Adverts;
 using Kolvane.Game.Core.Network;
+using Kolvane.Game.Home.Adverts;
 using Kolvane.Game.Ui;
 using Kolvane.Testing;
 
@@ -131,7 +131,9 @@ public sealed class AdvertTests : IDisposable
     public void A_film_of_another_format_plays_through_ffmpeg()
     {
         Assert.SkipUnless(VideoPlayer.CanConvert, "ffmpeg is not on the PATH");
-        var player = ZelPlugins.instace.Open(new VideoPlayer { url = ZelConnect.instace.BaseUrl2 + "/adverts/advert-packs.mp4" });
+        var player = ZelPlugins.instace.Open(
+            new VideoPlayer { url = ZelConnect.instace.BaseUrl2 + "/adverts/advert-packs.mp4" }
+        );
         run.Step();
         player.Play();
         run.WaitUntil(() => player.Converting is not null);
@@ -142,7 +144,10 @@ public sealed class AdvertTests : IDisposable
 
     /// <summary>Waits until an advert of the kind is ready and the city offers it.</summary>
     private void WaitForAdvert(string type) =>
-        run.WaitUntil(() => Loader is { Ad_Exist: true } && Loader.Ad_type == type && run.Shows("VideoOffer"), seconds: 40);
+        run.WaitUntil(
+            () => Loader is { Ad_Exist: true } && Loader.Ad_type == type && run.Shows("VideoOffer"),
+            seconds: 40
+        );
 
     /// <summary>Watches the ready advert to its end from the coins offer.</summary>
     private void ShowAndClose()
@@ -155,5 +160,6 @@ public sealed class AdvertTests : IDisposable
         run.ClosePopups();
     }
 
-    private void LowerEnergy() => run.Arrange(club => (club.Energy.Level, club.Energy.RefillingSince) = (2, run.Server.Now));
+    private void LowerEnergy() =>
+        run.Arrange(club => (club.Energy.Level, club.Energy.RefillingSince) = (2, run.Server.Now));
 }

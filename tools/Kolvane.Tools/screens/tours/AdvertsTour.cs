@@ -34,7 +34,10 @@ internal sealed class AdvertsTour : ITour
         studio.Shoot("film-unlocked");
         run.Tap("CloseAdvert");
 
-        run.WaitUntil(() => ZelAdLoader.instace is { Ad_Exist: true, Ad_type: "web" } && run.Shows("VideoOffer"), seconds: 40);
+        run.WaitUntil(
+            () => ZelAdLoader.instace is { Ad_Exist: true, Ad_type: "web" } && run.Shows("VideoOffer"),
+            seconds: 40
+        );
         run.Tap("VideoOffer");
         run.Tap("WatchAdvert");
         run.Wait(2.5f);

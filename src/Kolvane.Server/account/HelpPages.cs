@@ -20,6 +20,7 @@ internal static class HelpPages
             $"راهنما: {chosen.Title}",
             $"""
             <h1>{HtmlEncode(chosen.Title)}</h1>
+            {(chosen.Picture is null ? "" : $"<img src=\"{chosen.Picture}\" width=\"480\" alt=\"\">")}
             {Paragraphs(chosen.Lines)}
             <h2>بخش‌های دیگر راهنما</h2>
             <ul>
@@ -84,5 +85,5 @@ internal static class HelpPages
     private static string Paragraphs(IEnumerable<string> lines) =>
         string.Join('\n', lines.Select(line => $"<p>{HtmlEncode(line)}</p>"));
 
-    private sealed record Topic(string Key, string Title, string[] Lines);
+    private sealed record Topic(string Key, string Title, string[] Lines, string? Picture);
 }

@@ -12,6 +12,8 @@ public sealed class VideoPlayer : Element
     private const int FilmWidth = 640;
     private const int FilmFrames = 12;
 
+    private static readonly SKPaint Screen = new() { Color = SKColors.Black };
+
     private SKCodec? codec;
     private SKBitmap? frame;
     private int shown = -1;
@@ -64,7 +66,7 @@ public sealed class VideoPlayer : Element
 
     protected override void Draw(Painter painter)
     {
-        painter.Canvas.DrawRect(Bounds, new SKPaint { Color = SKColors.Black });
+        painter.Canvas.DrawRect(Bounds, Screen);
         if (frame is null)
             return;
         var scale = Math.Min(Size.X / frame.Width, Size.Y / frame.Height);

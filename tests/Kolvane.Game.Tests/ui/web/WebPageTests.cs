@@ -1,3 +1,4 @@
+using Kolvane.Engine.Ui;
 using Kolvane.Game.Core.Account;
 using Kolvane.Game.Core.Network;
 using Kolvane.Game.Ui;
@@ -19,6 +20,8 @@ public sealed class WebPageTests
         run.WaitUntil(() => run.Sees("شهر باشگاه"));
         run.Tap("کنترل‌ها روی رایانه");
         run.WaitUntil(() => run.Sees("کلید Esc پنجره باز را می‌بندد"));
+        var page = run.Find<WebView>();
+        run.WaitUntil(() => page.Descendants().OfType<Image>().Any(image => image.Picture is not null));
 
         run.Tap("ReturnToGame");
 

@@ -106,6 +106,30 @@ public sealed class WebPageTests
         Assert.Equal((opens, !opens), (run.Shows(WebPop.ViewName), run.SeesToast("این بخش فعلا غیر فعال است")));
     }
 
+    [Fact]
+    public void A_packaged_page_opens_from_its_copy_with_its_script()
+    {
+        var folder = Path.Combine(AppContext.BaseDirectory, "assets", "pages", "test");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(
+            Path.Combine(folder, "start.html"),
+            "<body><p id='Said'>?</p><script>document.getElementById('Said').textContent = 'از بسته';</script></body>"
+        );
+        try
+        {
+            using var run = GameRun.AtHome();
+            ZelPlugins.instace.OpenWebPop("test/start.html", false);
+
+            run.WaitUntil(() => run.Sees("از بسته"));
+            Assert.True(File.Exists(Path.Combine(run.Device.DataFolder, "pages", "test", "start.html")));
+            Assert.StartsWith("file://", run.Find<WebView>().Address);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("help/start.html", true)]
     [InlineData("../secrets.html", false)]

@@ -2,6 +2,7 @@ using Kolvane.Game.Core;
 using Kolvane.Game.Core.Account;
 using Kolvane.Game.Core.StartUp;
 using Kolvane.Game.Home;
+using Kolvane.Game.Home.Adverts;
 using Kolvane.Game.Ui.Effects;
 using Kolvane.Game.Ui.Sound;
 using Microsoft.Extensions.Logging;
@@ -33,7 +34,8 @@ public static class KolvaneGame
     /// <summary>What outlives scenes, until the account is reset.</summary>
     private static Node LongLivedManagers(World world)
     {
-        var gateway = new ZelConnect(GameSettings.Current);
+        var adverts = new ZelAdHandler { Enabled = false };
+        var gateway = new ZelConnect(GameSettings.Current) { ZelAd = adverts };
         var managers = new Node
         {
             Name = "Managers",
@@ -46,6 +48,8 @@ public static class KolvaneGame
                 new SoundManager(),
                 new FirebaseManager(new LocalPush(), new LocalSignIn()),
                 gateway,
+                adverts,
+                new ZelAdLoader(),
             ],
         };
         gateway.ReadyForHome += () => LoadHome(world);

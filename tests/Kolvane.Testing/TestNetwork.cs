@@ -16,6 +16,9 @@ public sealed class TestNetwork(ServerRig server) : INetwork
     /// <summary>Stands between the game and the server for posts. It is given the post and the way to deliver it.</summary>
     public Func<SentForm, Func<HttpReply>, Task<HttpReply>>? Intercept { get; set; }
 
+    /// <summary>Pages served in the server's place, by their address without its query; null for one that fails.</summary>
+    public Dictionary<string, string?> Pages { get; } = [];
+
     /// <summary>Every post so far, oldest first.</summary>
     public List<SentForm> Posts { get; } = [];
 
@@ -42,7 +45,10 @@ public sealed class TestNetwork(ServerRig server) : INetwork
         };
     }
 
-    public Task<HttpReply> Get(string address) => Task.FromResult(Deliver(() => wire.Get(address)));
+    public Task<HttpReply> Get(string address) =>
+        Pages.TryGetValue(address.Split('?')[0], out var page)
+            ? Task.FromResult(page is null ? HttpReply.Failure : Reply(page))
+            : Task.FromResult(Deliver(() => wire.Get(address)));
 
     public Task<HttpReply> Post(string address, IReadOnlyList<KeyValuePair<string, string>> fields)
     {

@@ -73,7 +73,7 @@ internal sealed class RecoveryArea : Area
         switch (request.OneOf("tii", "vid", "coin", "dim"))
         {
             case "vid":
-                club.WatchAdvert(request.Calendar.Today);
+                club.WatchAdvert(request.Calendar.Today, request.Now);
                 return Math.Max(Prices.MassageEnergy, yields[1]);
             case "coin":
                 Refusal.If(request.Now < club.ClinicOpensAt, "کلینیک هنوز آماده نیست");

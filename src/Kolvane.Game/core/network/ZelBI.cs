@@ -18,7 +18,7 @@ public sealed class ZelBI : Node
 
     public void Send_Trace(string data)
     {
-        if (!on)
+        if (!on || !IsGameServer(BI_URL))
             return;
         var prefs = ZelPrefs.instace;
         var form = new Form()
@@ -29,4 +29,10 @@ public sealed class ZelBI : Node
     }
 
     protected override void Awake() => Publish(this);
+
+    /// <summary>Events name the player, so they go to the game's own server and nowhere else.</summary>
+    private static bool IsGameServer(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var target)
+        && Uri.TryCreate(ZelConnect.instace.BaseUrl2, UriKind.Absolute, out var server)
+        && target.GetLeftPart(UriPartial.Authority) == server.GetLeftPart(UriPartial.Authority);
 }

@@ -1,5 +1,6 @@
 using Kolvane.Engine.Ui;
 using Kolvane.Game.Core.Account;
+using Kolvane.Game.Core.Network;
 using Kolvane.Game.Core.State;
 using Kolvane.Game.Home;
 using Kolvane.Testing;
@@ -99,6 +100,21 @@ public sealed class AccountTests
 
         Assert.NotEqual(club, run.Club.Id);
         Assert.Null(run.Server.Transact(world => world.Clubs.Find(club)));
+    }
+
+    [Fact]
+    public void Analytics_reach_the_game_server_and_no_other()
+    {
+        using var run = GameRun.AtHome();
+        Assert.Equal(1, run.Server.Transact(world => Kolvane.Server.Account.Analytics.Seen(world, "Login")));
+        run.Tap("Shop");
+        Assert.Contains(run.Network.Posts, post => post["d"] == "Open-ShopPopup-daily");
+
+        ZelPrefs.instace.SetString("socket", "http://elsewhere.example/");
+        ZelBI.instace.Bi_ON();
+        ZelBI.instace.Send_Trace("Open-Matches");
+
+        Assert.DoesNotContain(run.Network.Posts, post => post.Address.Contains("elsewhere", StringComparison.Ordinal));
     }
 
     private static void Rename(GameRun run, string name)

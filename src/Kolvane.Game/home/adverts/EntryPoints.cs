@@ -1,9 +1,0 @@
-namespace Kolvane.Game.Home.Adverts;
-
-public static class EntryPoints
-{
-    extension(ZelPlugins plugins)
-    {
-        public void ShowVideoOfferPopup() { }
-    }
-}

@@ -52,7 +52,7 @@ internal sealed class KitTour : ITour
 
     private static Element[] Sheets() =>
         [
-            Sheet(
+            Sheet.Of(
                 "دکمه‌ها",
                 780,
                 ButtonRow("عادی", _ => null),
@@ -85,7 +85,7 @@ internal sealed class KitTour : ITour
                 },
                 new TabStrip(["بازیکنان", "چیدمان", "تاکتیک", "وظایف"], _ => { }) { Width = Length.Fill }
             ),
-            Sheet(
+            Sheet.Of(
                 "مقدارها",
                 Length.Fill,
                 new Row
@@ -157,22 +157,5 @@ internal sealed class KitTour : ITour
             Width = Length.Fill,
             Gap = Theme.Gap,
             Children = [new Caption(title) { Width = 70 }, value],
-        };
-
-    private static Panel Sheet(string title, Length width, params Element[] content) =>
-        new()
-        {
-            Width = width,
-            Height = Length.Fill,
-            Children =
-            [
-                new Column
-                {
-                    Both = Length.Fill,
-                    Gap = Theme.Gap,
-                    Align = Anchor.TopRight,
-                    Children = [new Heading(title), .. content],
-                },
-            ],
         };
 }

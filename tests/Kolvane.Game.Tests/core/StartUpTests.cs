@@ -78,6 +78,36 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_silent_server_is_probed_thrice_quickly_then_slowly_and_a_success_starts_the_count_again()
+    {
+        using var run = new GameRun();
+        run.Network.ServerIsDown = true;
+        var times = new List<double>();
+        run.WaitUntil(() => Probed(run, times) == 6);
+
+        Assert.Equal([0.5, 0.5, 0.5, 2.5, 2.5], times.Zip(times.Skip(1), (a, b) => Math.Round(b - a, 1)));
+        Assert.Matches(@"^http://localhost\?[abc]{2,5}=\d{14}(0|1|0\.\d+)$", run.Network.Gets[^1]);
+        Assert.False(run.Shows<NoInternetPopup>());
+
+        run.Network.ServerIsDown = false;
+        run.ReachHome();
+        run.Network.ServerIsDown = true;
+        times.Clear();
+        run.Network.Gets.Clear();
+        ZelConnect.instace.SyncUserData(null, loading: false);
+        run.WaitUntil(() => Probed(run, times) == 2);
+        Assert.Equal(0.5, Math.Round(times[1] - times[0], 1));
+    }
+
+    /// <summary>How many probes have gone out, with the time of each new one added to the list.</summary>
+    private static int Probed(GameRun run, List<double> times)
+    {
+        while (times.Count < run.Network.Gets.Count)
+            times.Add(run.World.Clock.Now);
+        return run.Network.Gets.Count;
+    }
+
+    [Fact]
     public void Without_a_network_one_notice_stands_until_it_is_back()
     {
         using var run = GameRun.AtHome();

@@ -61,6 +61,27 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_club_without_an_id_is_synced_again_and_logs_in_each_time()
+    {
+        using var run = new GameRun();
+        run.Network.AnswerNext(
+            "fsync",
+            ask =>
+            {
+                var reply = JsonNode.Parse(ask().Text)!;
+                reply["resp"]!["uid"] = 0;
+                return TestNetwork.Reply($"{reply}");
+            }
+        );
+
+        run.ReachHome();
+
+        Assert.Equal(["fcheck", "nwfregister", "fsync", "fsett", "fsync", "fsett"], Commands(run).Take(6));
+        Assert.Equal(2, run.Network.Posts.Count(post => post["d"] == "Login"));
+        Assert.Equal(run.Club.Id, ZelPrefs.instace.GetInt("uid"));
+    }
+
+    [Fact]
     public void The_game_waits_for_a_server_that_is_down_and_lets_the_player_check_in_once()
     {
         using var run = new GameRun();

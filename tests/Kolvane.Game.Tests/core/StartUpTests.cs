@@ -82,6 +82,30 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void The_device_keeps_the_first_three_markers_of_its_starts_and_sends_them_back()
+    {
+        using var run = new GameRun();
+        foreach (var marker in new[] { "A", "B", "A", "C", "D" })
+        {
+            run.Network.AnswerNext(
+                "fsync",
+                ask =>
+                {
+                    var reply = JsonNode.Parse(ask().Text)!;
+                    reply["resp"]!["bker"] = marker;
+                    return TestNetwork.Reply($"{reply}");
+                }
+            );
+            run.Restart();
+        }
+
+        Assert.Equal(
+            ["--", "A--", "A-B-", "A-B-", "A-B-C"],
+            run.Network.Sent("fsync").Where(sync => sync["page"] == "splash").Select(sync => sync["bker"])
+        );
+    }
+
+    [Fact]
     public void The_game_waits_for_a_server_that_is_down_and_lets_the_player_check_in_once()
     {
         using var run = new GameRun();

@@ -130,6 +130,20 @@ public sealed class GatewayTests : IDisposable
         Assert.True(run.Shows<MaintainPopup>());
     }
 
+    [Theory]
+    [InlineData("1", 1)]
+    [InlineData("2", 0)]
+    public void Only_the_first_tutorial_step_is_followed_by_a_sync(string step, int syncs)
+    {
+        run.Settle();
+        var before = run.Network.Sent("fsync").Count;
+
+        ZelConnect.instace.SetHelp(step, 0);
+        run.Settle();
+
+        Assert.Equal(syncs, run.Network.Sent("fsync").Count - before);
+    }
+
     [Fact]
     public void A_reset_wipes_the_store_and_begins_again_at_the_splash()
     {

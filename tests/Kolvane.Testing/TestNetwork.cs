@@ -22,6 +22,9 @@ public sealed class TestNetwork(ServerRig server) : INetwork
     /// <summary>Every post so far, oldest first.</summary>
     public List<SentForm> Posts { get; } = [];
 
+    /// <summary>The addresses asked for with a GET, such as the gateway's probes.</summary>
+    public List<string> Gets { get; } = [];
+
     public static HttpReply Reply(string body) => new(true, Encoding.UTF8.GetBytes(body));
 
     public List<SentForm> Sent(string command) => Posts.FindAll(post => post.Command == command);
@@ -45,10 +48,13 @@ public sealed class TestNetwork(ServerRig server) : INetwork
         };
     }
 
-    public Task<HttpReply> Get(string address) =>
-        Pages.TryGetValue(address.Split('?')[0], out var page)
+    public Task<HttpReply> Get(string address)
+    {
+        Gets.Add(address);
+        return Pages.TryGetValue(address.Split('?')[0], out var page)
             ? Task.FromResult(page is null ? HttpReply.Failure : Reply(page))
             : Task.FromResult(Deliver(() => wire.Get(address)));
+    }
 
     public Task<HttpReply> Post(string address, IReadOnlyList<KeyValuePair<string, string>> fields)
     {

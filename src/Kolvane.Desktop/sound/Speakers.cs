@@ -28,6 +28,7 @@ internal sealed unsafe class Speakers : IDisposable
             channels = 2,
             freq = Mixer.SampleRate,
         };
+        QuietenAlsa();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
@@ -45,6 +46,26 @@ internal sealed unsafe class Speakers : IDisposable
             SDL_DestroyAudioStream(stream);
         source.Dispose();
     }
+
+    /// <summary>
+    /// ALSA writes to the terminal by itself when it finds no sound card, which the log already says in one line. The
+    /// library is the one that SDL loads, so its handler is shared.
+    /// </summary>
+    private static void QuietenAlsa()
+    {
+        if (
+            OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<nint, int, nint, int, nint, void>, int>)setHandler)(
+                &IgnoreAlsa
+            );
+    }
+
+    // The handler is variadic; the arguments beyond the fixed ones are never read.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreAlsa(nint file, int line, nint function, int error, nint format) { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint source, SDL_AudioStream* stream, int neededBytes, int totalBytes)

@@ -7,7 +7,7 @@ using static SDL.SDL3;
 namespace Kolvane.Desktop.Window;
 
 /// <summary>Plays a world in the window by the real clock.</summary>
-internal sealed class FrameLoop(GameWindow window, FrameRenderer renderer, World world)
+public sealed class FrameLoop(GameWindow window, FrameRenderer renderer, World world)
 {
     /// <summary>The cap lies a little above the display's rate, so that it never holds back a working vsync.</summary>
     private const double CapHeadroom = 1.05;

@@ -5,7 +5,7 @@ namespace Kolvane.Server.Core;
 /// <summary>One form and its sender. Every accessor refuses the command when its field is missing or junk.</summary>
 public sealed class Request(World world, ILookup<string, string> fields, string path, string origin)
 {
-    /// <summary>What the game sends as "usid" until a sync has told it its own. No club has this id.</summary>
+    /// <summary>What the game sends as "usid" until a sync has told it its own, or less. No club has such an id.</summary>
     private const int UnsyncedUserId = 1;
 
     private const int MaxDeviceLength = 128;
@@ -67,7 +67,7 @@ public sealed class Request(World world, ILookup<string, string> fields, string 
     {
         var own = world.Clubs.OfDevice(Device) ?? throw new Refusal("باشگاهی برای این دستگاه پیدا نشد");
         var claimed = Has("usid") ? Int("usid") : UnsyncedUserId;
-        Refusal.Unless(claimed == own.Id || claimed == UnsyncedUserId, "این باشگاه متعلق به شما نیست");
+        Refusal.Unless(claimed == own.Id || claimed <= UnsyncedUserId, "این باشگاه متعلق به شما نیست");
         return club = own;
     }
 

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Kolvane.Engine.Platform;
 using Kolvane.Game.Core.Network;
 using Kolvane.Game.Core.State;
@@ -105,6 +106,45 @@ public sealed class GatewayTests : IDisposable
     }
 
     [Fact]
+    public void A_sync_keeps_a_players_first_record_and_its_last_advert_setting_and_warns_after_its_action()
+    {
+        var (first, warnedFirst) = (0, true);
+        Edit(reply =>
+        {
+            reply["sett"] = new JsonObject { ["vidad"] = 3 };
+            var players = reply["playerz"]!.AsArray();
+            first = (int)players[0]!["pid"]!;
+            var twin = players[0]!.DeepClone();
+            twin["pow"] = -1;
+            players.Add(twin);
+        });
+        ZelConnect.instace.SyncUserData(null, loading: false);
+        run.Settle();
+        Edit(reply => reply["main"] = 1);
+        ZelConnect.instace.SyncUserData(() => warnedFirst = run.Shows<MaintainPopup>(), loading: false);
+        run.Settle();
+
+        Assert.NotEqual(-1, ZelPrefs.instace.UserPlayers[first]["pow"].Int);
+        Assert.Equal(3, ZelPrefs.instace.GetInt("vidad"));
+        Assert.False(warnedFirst);
+        Assert.True(run.Shows<MaintainPopup>());
+    }
+
+    [Theory]
+    [InlineData("1", 1)]
+    [InlineData("2", 0)]
+    public void Only_the_first_tutorial_step_is_followed_by_a_sync(string step, int syncs)
+    {
+        run.Settle();
+        var before = run.Network.Sent("fsync").Count;
+
+        ZelConnect.instace.SetHelp(step, 0);
+        run.Settle();
+
+        Assert.Equal(syncs, run.Network.Sent("fsync").Count - before);
+    }
+
+    [Fact]
     public void A_reset_wipes_the_store_and_begins_again_at_the_splash()
     {
         ZelPlayerPrefs.SetInt("coole", 3);
@@ -116,4 +156,15 @@ public sealed class GatewayTests : IDisposable
 
         Assert.Equal(0, ZelPlayerPrefs.GetInt("coole"));
     }
+
+    private void Edit(Action<JsonObject> change) =>
+        run.Network.AnswerNext(
+            "fsync",
+            ask =>
+            {
+                var reply = JsonNode.Parse(ask().Text)!;
+                change(reply["resp"]!.AsObject());
+                return TestNetwork.Reply($"{reply}");
+            }
+        );
 }

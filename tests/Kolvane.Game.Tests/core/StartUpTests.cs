@@ -61,6 +61,51 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_club_without_an_id_is_synced_again_and_logs_in_each_time()
+    {
+        using var run = new GameRun();
+        run.Network.AnswerNext(
+            "fsync",
+            ask =>
+            {
+                var reply = JsonNode.Parse(ask().Text)!;
+                reply["resp"]!["uid"] = 0;
+                return TestNetwork.Reply($"{reply}");
+            }
+        );
+
+        run.ReachHome();
+
+        Assert.Equal(["fcheck", "nwfregister", "fsync", "fsett", "fsync", "fsett"], Commands(run).Take(6));
+        Assert.Equal(2, run.Network.Posts.Count(post => post["d"] == "Login"));
+        Assert.Equal(run.Club.Id, ZelPrefs.instace.GetInt("uid"));
+    }
+
+    [Fact]
+    public void The_device_keeps_the_first_three_markers_of_its_starts_and_sends_them_back()
+    {
+        using var run = new GameRun();
+        foreach (var marker in new[] { "A", "B", "A", "C", "D" })
+        {
+            run.Network.AnswerNext(
+                "fsync",
+                ask =>
+                {
+                    var reply = JsonNode.Parse(ask().Text)!;
+                    reply["resp"]!["bker"] = marker;
+                    return TestNetwork.Reply($"{reply}");
+                }
+            );
+            run.Restart();
+        }
+
+        Assert.Equal(
+            ["--", "A--", "A-B-", "A-B-", "A-B-C"],
+            run.Network.Sent("fsync").Where(sync => sync["page"] == "splash").Select(sync => sync["bker"])
+        );
+    }
+
+    [Fact]
     public void The_game_waits_for_a_server_that_is_down_and_lets_the_player_check_in_once()
     {
         using var run = new GameRun();
@@ -75,6 +120,36 @@ public sealed class StartUpTests
         run.Wait(3);
 
         Assert.Matches("^[WXY0-9]{7}$", run.Network.Sent("checin").Single()["nim"]);
+    }
+
+    [Fact]
+    public void A_silent_server_is_probed_thrice_quickly_then_slowly_and_a_success_starts_the_count_again()
+    {
+        using var run = new GameRun();
+        run.Network.ServerIsDown = true;
+        var times = new List<double>();
+        run.WaitUntil(() => Probed(run, times) == 6);
+
+        Assert.Equal([0.5, 0.5, 0.5, 2.5, 2.5], times.Zip(times.Skip(1), (a, b) => Math.Round(b - a, 1)));
+        Assert.Matches(@"^http://localhost\?[abc]{2,5}=\d{14}(0|1|0\.\d+)$", run.Network.Gets[^1]);
+        Assert.False(run.Shows<NoInternetPopup>());
+
+        run.Network.ServerIsDown = false;
+        run.ReachHome();
+        run.Network.ServerIsDown = true;
+        times.Clear();
+        run.Network.Gets.Clear();
+        ZelConnect.instace.SyncUserData(null, loading: false);
+        run.WaitUntil(() => Probed(run, times) == 2);
+        Assert.Equal(0.5, Math.Round(times[1] - times[0], 1));
+    }
+
+    /// <summary>How many probes have gone out, with the time of each new one added to the list.</summary>
+    private static int Probed(GameRun run, List<double> times)
+    {
+        while (times.Count < run.Network.Gets.Count)
+            times.Add(run.World.Clock.Now);
+        return run.Network.Gets.Count;
     }
 
     [Fact]

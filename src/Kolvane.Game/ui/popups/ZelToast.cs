@@ -26,10 +26,10 @@ public sealed class ZelToast : Pill
         Corners = 28;
         Stroke = new Stroke(Tones[(int)tone].Rim, 2.5f);
         Shadow = Theme.PanelShadow;
-        Padding = new Insets(Left: 26, Top: 9, Right: 10, Bottom: 9);
+        Padding = new Insets(Left: 24, Top: 6, Right: 8, Bottom: 6);
         Gap = Theme.Gap;
         Cached = true;
-        Children = [new Icon(Tones[(int)tone].Icon, 38), matn];
+        Children = [new Icon(Tones[(int)tone].Icon, 34), matn];
     }
 
     public Label matn { get; } = new BodyText { FontSize = 20, Color = Theme.White };
@@ -88,7 +88,8 @@ internal sealed class ToastStack : Column
     {
         Anchor = Anchor.Top;
         Width = 860;
-        Margin = new Insets(Top: 92);
+        // Below the home screen's header, and two toasts clear of a short dialog in the middle.
+        Margin = new Insets(Top: 88);
         Gap = Theme.SmallGap;
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kolvane.Engine.Text;
 using Kolvane.Engine.Ui;
 using Kolvane.Game.Core.State;
@@ -17,6 +18,30 @@ public sealed class BindingTests : KitTest
         Show(known, missing);
 
         Assert.Equal(("+1", "+"), (known.Text, missing.Text));
+    }
+
+    [Fact]
+    public void A_Western_number_swells_counts_to_its_new_value_and_shrinks_and_a_change_meanwhile_comes_after()
+    {
+        ZelPrefs.instace.SetInt("counted", 1234);
+        Label label = new() { Components = [new SetText("counted", Stype.adadEN) { UpdateRate = 0.1f, Comma = true }] };
+        Show(label);
+        Assert.Equal("1,234", label.Text);
+
+        ZelPrefs.instace.SetInt("counted", 1300);
+        Run.WaitUntil(() => label.Scale.X > 1);
+        ZelPrefs.instace.SetInt("counted", 900);
+        Run.Wait(0.3f);
+        Assert.Equal("1,234", label.Text);
+        Run.Wait(0.4f);
+        Assert.InRange(int.Parse(label.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture), 1235, 1299);
+        Run.Wait(0.4f);
+        Assert.Equal(("1,300", 1.5f), (label.Text, label.Scale.X));
+
+        Run.Wait(1);
+        Assert.True(label.Scale.X > 1, "A second count did not follow the first.");
+        Run.Wait(2);
+        Assert.Equal(("900", 1f), (label.Text, label.Scale.X));
     }
 
     [Fact]

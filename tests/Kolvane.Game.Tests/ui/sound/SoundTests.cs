@@ -1,4 +1,5 @@
 using System.Numerics;
+using Kolvane.Engine.Sound;
 using Kolvane.Game.Ui.Sound;
 using Kolvane.Testing;
 
@@ -50,5 +51,53 @@ public sealed class SoundTests
                 Assert.InRange(Vector2.Distance(frames[^1], frames[0]), 0, 3 * usualStep);
             }
         );
+    }
+
+    [Fact]
+    public async Task A_kick_is_a_short_low_thud_and_a_goal_a_long_roar_of_many_voices()
+    {
+        var clips = SoundClips.Audios.ToDictionary(clip => clip.Name);
+
+        foreach (var kick in new[] { "FKick", "kick1", "kick2" })
+        {
+            var (seconds, octaves) = Spectrum(await clips[kick].Prepare());
+            Assert.True(seconds < 1 && octaves[..3].Sum() > 0.6, $"{kick} is no thud: {string.Join(' ', octaves)}");
+        }
+
+        var (length, roar) = Spectrum(await clips["Goal"].Prepare());
+        Assert.True(length > 3, $"The roar lasts only {length} s.");
+        Assert.True(roar.Count(share => share > 0.1) >= 4 && roar.Max() < 0.5, string.Join(' ', roar));
+    }
+
+    /// <summary>The seconds of a clip, and the share of its energy in each octave from 62 Hz to 8 kHz.</summary>
+    private static (float Seconds, double[] Octaves) Spectrum(Vector2[] frames)
+    {
+        var mono = frames.Select(frame => (frame.X + frame.Y) / 2).ToArray();
+        var energies = Octaves
+            .Select(centre => BandPass(mono, centre).Sum(sample => (double)sample * sample))
+            .ToArray();
+        return (frames.Length / (float)Mixer.SampleRate, [.. energies.Select(energy => energy / energies.Sum())]);
+    }
+
+    private static readonly float[] Octaves = [62, 125, 250, 500, 1000, 2000, 4000, 8000];
+
+    // A band-pass filter one octave wide.
+    private static float[] BandPass(float[] samples, float centre)
+    {
+        var w = 2 * MathF.PI * centre / Mixer.SampleRate;
+        var alpha = MathF.Sin(w) * MathF.Sinh(MathF.Log(2) / 2 * w / MathF.Sin(w));
+        var (b0, b2, a0, a1, a2) = (alpha, -alpha, 1 + alpha, -2 * MathF.Cos(w), 1 - alpha);
+        var output = new float[samples.Length];
+        float x1 = 0,
+            x2 = 0,
+            y1 = 0,
+            y2 = 0;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            var y = (b0 * samples[i] + b2 * x2 - a1 * y1 - a2 * y2) / a0;
+            (x2, x1, y2, y1) = (x1, samples[i], y1, y);
+            output[i] = y;
+        }
+        return output;
     }
 }

@@ -27,7 +27,12 @@ internal sealed class WidgetsTour : ITour
             Both = Length.Fill,
             Padding = Theme.Margin,
             Gap = Theme.Margin,
-            Children = [Sheet("ورودی‌ها", Fields(name, select)), Sheet("انتخاب", Choices()), Sheet("متن", Texts())],
+            Children =
+            [
+                Sheet.Of("ورودی‌ها", Length.Fill, Fields(name, select)),
+                Sheet.Of("انتخاب", Length.Fill, Choices()),
+                Sheet.Of("متن", Length.Fill, Texts()),
+            ],
         };
         run.World.Root.Add(new Canvas("Widgets", Layers.Chat + 1) { Children = [new Backdrop(), sheets] });
 
@@ -50,22 +55,6 @@ internal sealed class WidgetsTour : ITour
         run.Settle();
         studio.Shoot("mobile");
     }
-
-    private static Panel Sheet(string title, Element[] content) =>
-        new()
-        {
-            Both = Length.Fill,
-            Children =
-            [
-                new Column
-                {
-                    Both = Length.Fill,
-                    Gap = Theme.Gap,
-                    Align = Anchor.TopRight,
-                    Children = [new Heading(title), .. content],
-                },
-            ],
-        };
 
     private static Element[] Fields(TextField name, ZelSelect select) =>
         [

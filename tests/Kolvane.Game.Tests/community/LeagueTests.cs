@@ -1,5 +1,7 @@
+using Kolvane.Engine.Input;
 using Kolvane.Game.Community.Leagues;
 using Kolvane.Game.Community.Lineups;
+using Kolvane.Game.Core.State;
 using Kolvane.Testing;
 
 namespace Kolvane.Game.Tests.Community;
@@ -116,6 +118,30 @@ public sealed class LeagueTests : IDisposable
         run.Arrange(club => club.League = LeagueEntry.Count - 1);
         run.Tap("League");
         Assert.True(run.Shows("LeagueTable") && !run.Shows("NextLeague"));
+    }
+
+    [Fact]
+    public void A_table_of_ten_thousand_clubs_keeps_only_the_rows_in_view_and_marks_only_the_club_s_own()
+    {
+        Register();
+        var own = ZelPrefs.instace.GetInt("uid");
+        var table = LeagueRankListManager.instace;
+        table.Fill(Enumerable.Range(0, 10_000).Select(index => new LeagueRankItemData(index, Club(index))));
+        for (var turn = 0; turn < 120; turn++)
+        {
+            run.Send(new WheelTurn(table.CanvasCenter * run.World.Screen.Scale, -4));
+            run.Step();
+            Assert.All(table.Rows, row => Assert.Equal(row.Rank.Rank % 1000 == 8, row.IsOwn));
+        }
+
+        Assert.True(table.Rows.First().Rank.Rank > 100);
+        Assert.InRange(table.Content.Children.Count, 5, 30);
+
+        // Every tenth thousand of them is the club's own.
+        Json Club(int index) =>
+            Json.Parse(
+                $$"""{"rank": {{index + 1}}, "uid": {{(index % 1000 == 7 ? own : index + 5000)}}, "0us": "{{index}}", "ovr": 60, "wini": 1, "evene": 0, "loso": 1, "2ligscr": 3}"""
+            ) ?? default;
     }
 
     /// <summary>The first, then two ranks each, and nothing from the eighth.</summary>

@@ -64,6 +64,24 @@ public sealed class MatchModeTests : IDisposable
     }
 
     [Fact]
+    public void A_start_answered_too_late_starts_nothing_and_its_spinner_blocks_no_button()
+    {
+        run.OpenHub();
+        run.Tap("PlayVersus");
+        run.Network.AnswerNext("nremach2", """{"resp":{"ct":"1","mid":"late"}}""");
+        run.Tap("StartMatch");
+        Assert.True(manager.instance.endgame);
+        Assert.True(KVGameManager.instace.StartMatchLoad.Active);
+
+        run.Wait(1.1f);
+        run.Tap("StartMatch");
+        Assert.False(manager.instance.endgame);
+        Assert.NotEqual("late", KVGameManager.instace.matchID);
+        run.FinishMatch((1, 0));
+        Assert.Equal(1, run.Club.MatchesPlayed);
+    }
+
+    [Fact]
     public void Three_friendly_wins_earn_the_track_s_reward_once()
     {
         for (var match = 0; match < 3; match++)

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Kolvane.Server.Football;
 using Kolvane.Server.Matches;
 using Kolvane.Testing;
 
@@ -86,6 +87,37 @@ public sealed class MatchResultTests : IDisposable
         server.Edit(device, club => club.Energy.Level = 0);
         Assert.NotNull(ServerRig.RefusalOf(EndLeague(Proof(2, 0) + "k")));
         Assert.Equal(1, server.Read(device).LeagueWins);
+    }
+
+    [Fact]
+    public void The_daily_match_is_played_at_its_hour_and_only_a_win_pays()
+    {
+        server.Edit(device, club => club.RegisteredLeague = 0);
+        var match = server.Post(device, "ngiz")!["dailym"]!;
+        Assert.Equal("", (string?)match["res"]);
+        Assert.Equal(9 * 3600, (long)match["mande"]!);
+
+        server.Clock.Advance(TimeSpan.FromHours(9));
+        var result = ((string)server.Post(device, "ngiz")!["dailym"]!["res"]!).Split('-').Select(int.Parse).ToList();
+        var coins = server.Read(device).Coins;
+        var reply = server.Post(device, "dailycoc", ("coo", 1_000_000));
+        var won = result[1] > result[0];
+        Assert.Equal(won, ServerRig.RefusalOf(reply) is null);
+        Assert.Equal(coins + (won ? 2000 : 0), server.Read(device).Coins);
+        Assert.NotNull(ServerRig.RefusalOf(server.Post(device, "dailycoc")));
+    }
+
+    [Fact]
+    public void A_search_finds_other_players_of_like_power_as_well_as_computer_clubs()
+    {
+        var other = server.Register();
+        server.Edit(device, club => club.MatchesPlayed = 5);
+        var found = Enumerable
+            .Range(0, 12)
+            .Select(_ => (int)server.Post(device, "ferch")!["user"]!["uid"]!)
+            .ToList();
+        Assert.Contains(server.Read(other).Id, found);
+        Assert.Contains(found, id => id >= ComputerClubs.FirstId);
     }
 
     [Theory]

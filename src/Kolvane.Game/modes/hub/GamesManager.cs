@@ -9,6 +9,9 @@ public sealed partial class GamesManager : Node
     private const float FirstRefresh = 1;
     private const int WinsOfFriendlyTrack = 3;
 
+    private const string EveryWeek = "هر هفته یک چالش تازه";
+    private const int Day = 24 * 3600;
+
     /// <summary>Up to this "ownp" the player-goal track is hidden.</summary>
     private const int HiddenGoalTrack = 1;
 
@@ -130,6 +133,8 @@ public sealed partial class GamesManager : Node
         WeeklyChallengeReward.Show(reached >= target, Prefs.GetInt("wch"));
         WeeklyChallengeProgress.Show(reached, target);
         WeeklyChallengeProgressText.Text = $"{reached} / {target}";
+        var left = Prefs.GetInt("rendtime") - ZelPrefs.ServerTime;
+        weekLeft.Text = left > 0 ? $"{(left + Day - 1) / Day} روز مانده" : EveryWeek;
     }
 
     private void ShowDailyChallenges(Json challenges)

@@ -36,6 +36,19 @@ public sealed class MatchModeTests : IDisposable
     }
 
     [Fact]
+    public void A_result_that_the_server_refuses_shows_no_reward()
+    {
+        run.StartMatch(MatchKind.Friendly);
+        run.Network.RefuseNext("endmm");
+        run.FinishMatch((2, 0));
+
+        Assert.Equal("0-2", Result.resultText.Text);
+        Assert.Equal((0, 0), (Result.CoinText.Gain, Result.ScoreText.Gain));
+        Assert.False(Result.CoinAwText.Active || Result.GemAwText.Active);
+        Assert.Equal(0, run.Club.MatchesPlayed);
+    }
+
+    [Fact]
     public void A_forfeit_is_a_defeat_of_three_nil_and_the_next_match_plays_as_usual()
     {
         var coins = run.Club.Coins;

@@ -82,7 +82,8 @@ public sealed partial class GamesManager : Node
         if (Replace("date", reply["today"].Text))
             ZelPlayerPrefs.SetInt(FriendlyWins, 0);
         gdata = reply;
-        if (HasLeague)
+        // A league that ended since the last sync has taken its daily match with it.
+        if (HasLeague && reply["dailym"].IsObject)
             ShowDailyMatch(reply["dailym"]);
         ShowFriendlyTrack(reply["friedly"]);
         dastebadge.Picture = ligBadge.Picture = AssetManager.instace.LeaguesSP[Prefs.GetInt("lig")];

@@ -89,3 +89,16 @@ public sealed class RankingTests : IDisposable
         Assert.Equal(Enumerable.Range(around[0].mId, 7), around.Select(row => row.mId));
     }
 }
+
+public sealed class SeasonClockTests
+{
+    [Theory]
+    [InlineData(90_000, "1 روز و 1 ساعت")]
+    [InlineData(28_800, "0 روز و 8 ساعت")]
+    [InlineData(28_799, "7 ساعت و 59 دقیقه")]
+    [InlineData(-60, "0 ساعت و -1 دقیقه")]
+    public void The_board_tells_the_time_left_of_the_week_in_days_or_in_its_last_hours_to_the_minute(
+        int seconds,
+        string told
+    ) => Assert.Equal(told, RankingPopup.TimeLeft(seconds));
+}

@@ -50,6 +50,8 @@ public sealed class MatchResultTests : IDisposable
         var after = server.Read(device);
         Assert.Equal(800 + (int)paid!["spoc"]!, after.Coins - before.Coins);
         Assert.Equal((1, 1, 3), (after.MatchesPlayed, after.Diamonds - before.Diamonds, after.WeeklyScore));
+        Assert.Equal((40, 10), (after.Experience - before.Experience, after.Fans - before.Fans));
+        Assert.True(after.TrainingItems.Progress.Sum() > before.TrainingItems.Progress.Sum());
 
         Assert.Equal("dup", (string?)End(mid, 2, 1, Proof(2, 1)));
         Assert.Equal("dup", (string?)End(mid, 3, 1, Proof(3, 1)));

@@ -10,6 +10,7 @@ public sealed partial class GamesManager
     private readonly OpponentTile dailyOpponent = new("DailyLineups", "بازی روزانه");
     private readonly OpponentTile leagueOpponent = new("LeagueLineups", "بازی دسته");
     private readonly ChanceBar leagueChances = new(26);
+    private readonly Label weekLeft = new Caption(EveryWeek);
     private readonly Pill homeCountdown;
 
     public GamesManager()
@@ -158,7 +159,7 @@ public sealed partial class GamesManager
     {
         WeeklyChallengeProgress.Add(WeeklyChallengeProgressText);
         (WeeklyChallengeGoal.Width, WeeklyChallengeGoal.Height) = (Length.Fill, 70);
-        var renewal = new Row { Gap = 6, Children = [new Icon("clock", 22), new Caption("هر هفته یک چالش تازه")] };
+        var renewal = new Row { Gap = 6, Children = [new Icon("clock", 22), weekLeft] };
         return new(
             "چالش هفتگی",
             Theme.Danger,

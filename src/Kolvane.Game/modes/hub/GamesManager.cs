@@ -9,6 +9,9 @@ public sealed partial class GamesManager : Node
     private const float FirstRefresh = 1;
     private const int WinsOfFriendlyTrack = 3;
 
+    private const string EveryWeek = "هر هفته یک چالش تازه";
+    private const int Day = 24 * 3600;
+
     /// <summary>Up to this "ownp" the player-goal track is hidden.</summary>
     private const int HiddenGoalTrack = 1;
 
@@ -79,7 +82,8 @@ public sealed partial class GamesManager : Node
         if (Replace("date", reply["today"].Text))
             ZelPlayerPrefs.SetInt(FriendlyWins, 0);
         gdata = reply;
-        if (HasLeague)
+        // A league that ended since the last sync has taken its daily match with it.
+        if (HasLeague && reply["dailym"].IsObject)
             ShowDailyMatch(reply["dailym"]);
         ShowFriendlyTrack(reply["friedly"]);
         dastebadge.Picture = ligBadge.Picture = AssetManager.instace.LeaguesSP[Prefs.GetInt("lig")];
@@ -130,6 +134,8 @@ public sealed partial class GamesManager : Node
         WeeklyChallengeReward.Show(reached >= target, Prefs.GetInt("wch"));
         WeeklyChallengeProgress.Show(reached, target);
         WeeklyChallengeProgressText.Text = $"{reached} / {target}";
+        var left = Prefs.GetInt("rendtime") - ZelPrefs.ServerTime;
+        weekLeft.Text = left > 0 ? $"{(left + Day - 1) / Day} روز مانده" : EveryWeek;
     }
 
     private void ShowDailyChallenges(Json challenges)

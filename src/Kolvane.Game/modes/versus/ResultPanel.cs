@@ -27,6 +27,7 @@ public sealed partial class ResultPanel : Element
         Dress(user, opponent);
 
         ClearRewards();
+        CoinAwText.Active = GemAwText.Active = false;
         if (outcome == Outcome.Draw)
             CoinText.Gain = coins / 2;
         if (outcome != Outcome.Win)

@@ -15,7 +15,14 @@ public sealed class DigitClock : Column
             {
                 LeftToRight = true,
                 Gap = 3,
-                Children = [Plate(figures[0]), Colon(), Plate(figures[1]), Colon(), Plate(figures[2])],
+                Children =
+                [
+                    Plate(figures[0], "ساعت"),
+                    Colon(),
+                    Plate(figures[1], "دقیقه"),
+                    Colon(),
+                    Plate(figures[2], "ثانیه"),
+                ],
             },
         ];
     }
@@ -35,13 +42,21 @@ public sealed class DigitClock : Column
 
     private static Heading Colon() => new(":", 22);
 
-    private static Box Plate(Label figure) =>
+    private static Column Plate(Label figure, string unit) =>
         new()
         {
-            Width = 60,
-            Height = 48,
-            Corners = Theme.FieldRadius,
-            Fill = new Brush(Theme.Night.Mix(Theme.White, 0.14f), Theme.Night),
-            Children = [figure],
+            Gap = 2,
+            Children =
+            [
+                new Box
+                {
+                    Width = 60,
+                    Height = 48,
+                    Corners = Theme.FieldRadius,
+                    Fill = new Brush(Theme.Night.Mix(Theme.White, 0.14f), Theme.Night),
+                    Children = [figure],
+                },
+                new Caption(unit) { FontSize = 12 },
+            ],
         };
 }

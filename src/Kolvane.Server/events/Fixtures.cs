@@ -52,6 +52,12 @@ internal sealed record Fixture(int Id, Nation Home, Nation Away, long ClosesAt, 
         return [.. days.SelectMany(day => OfDay(competition, schedule, calendar, day, knockOuts))];
     }
 
+    /// <summary>The open matches by their kick-off, and the closed ones the latest first, these before or after those.</summary>
+    public static IEnumerable<Fixture> Ordered(IEnumerable<Fixture> fixtures, long now, bool openFirst) =>
+        fixtures
+            .OrderBy(fixture => fixture.IsOpen(now) != openFirst)
+            .ThenBy(fixture => fixture.IsOpen(now) ? fixture.ClosesAt : -fixture.ClosesAt);
+
     public static Fixture Find(string competition, Schedule schedule, Calendar calendar, int id, bool knockOuts)
     {
         var (day, index) = Math.DivRem(id, MatchesPerDayLimit);

@@ -17,7 +17,11 @@ internal static class RewardPath
     private static JsonObject Load(Request request)
     {
         var club = request.Club;
-        var state = new JsonObject { ["slv"] = club.Power };
+        var state = new JsonObject
+        {
+            ["slv"] = club.Power,
+            ["cards"] = TeamOfTheYear.Records(Items.Where(item => item.K == "card").Select(item => item.A)),
+        };
         foreach (var item in Items)
             state["c" + item.N] = StateOf(club, request, item);
         return state;

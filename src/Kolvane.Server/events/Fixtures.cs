@@ -52,10 +52,10 @@ internal sealed record Fixture(int Id, Nation Home, Nation Away, long ClosesAt, 
         return [.. days.SelectMany(day => OfDay(competition, schedule, calendar, day, knockOuts))];
     }
 
-    /// <summary>The open matches by their kick-off, and the closed ones the latest first, these before or after those.</summary>
-    public static IEnumerable<Fixture> Ordered(IEnumerable<Fixture> fixtures, long now, bool openFirst) =>
+    /// <summary>The closed matches the latest first, so that their results lead, and then the open ones by kick-off.</summary>
+    public static IEnumerable<Fixture> Ordered(IEnumerable<Fixture> fixtures, long now) =>
         fixtures
-            .OrderBy(fixture => fixture.IsOpen(now) != openFirst)
+            .OrderBy(fixture => fixture.IsOpen(now))
             .ThenBy(fixture => fixture.IsOpen(now) ? fixture.ClosesAt : -fixture.ClosesAt);
 
     public static Fixture Find(string competition, Schedule schedule, Calendar calendar, int id, bool knockOuts)

@@ -38,7 +38,7 @@ internal static class Predictions
         {
             ["des"] = Table.Description,
             ["evu"] = entries.ToJsonString(Json.Wire),
-            ["ev"] = new JsonArray([.. Fixture.Ordered(fixtures, request.Now, openFirst: false).Select(fixture => Row(request, fixture))]),
+            ["ev"] = new JsonArray([.. Fixture.Ordered(fixtures, request.Now).Select(fixture => Row(request, fixture))]),
         };
     }
 

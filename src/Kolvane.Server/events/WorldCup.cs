@@ -54,7 +54,7 @@ internal static class WorldCup
         {
             ["wc"] = new JsonObject
             {
-                ["m"] = new JsonArray([.. Fixture.Ordered(Matches(calendar), request.Now, openFirst: true).Select(fixture => Row(fixture, request.Now))]),
+                ["m"] = new JsonArray([.. Fixture.Ordered(Matches(calendar), request.Now).Select(fixture => Row(fixture, request.Now))]),
                 ["d"] = daily,
                 ["stime"] = ShopOpensAt(calendar),
                 ["s"] = Json.From(Table.Shop.Select(item => new object[] { item.Title, item.Price })),

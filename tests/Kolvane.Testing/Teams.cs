@@ -14,8 +14,7 @@ public static class Teams
         var left = Catalogue.OfTiers(tier).ToList();
         var starters = Formation.Default.Slots.Select(slot =>
         {
-            var chosen =
-                left.Find(one => one.Role == slot) ?? left.Find(one => one.Role.Line == slot.Line) ?? left[0];
+            var chosen = left.Find(one => one.Role == slot) ?? left.Find(one => one.Role.Line == slot.Line) ?? left[0];
             left.Remove(chosen);
             return new Card(chosen.Id);
         });

@@ -45,7 +45,12 @@ internal sealed record Fixture(int Id, Nation Home, Nation Away, long ClosesAt, 
         };
 
     /// <summary>The matches of the days around today, in the order in which they kick off.</summary>
-    public static IReadOnlyList<Fixture> Around(string competition, Schedule schedule, Calendar calendar, bool knockOuts)
+    public static IReadOnlyList<Fixture> Around(
+        string competition,
+        Schedule schedule,
+        Calendar calendar,
+        bool knockOuts
+    )
     {
         var today = calendar.Today;
         var days = Enumerable.Range(today + schedule.DaysShown[0], schedule.DaysShown[1] - schedule.DaysShown[0] + 1);

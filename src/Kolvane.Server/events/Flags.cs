@@ -87,5 +87,6 @@ internal static class Flags
         return ~crc;
     }
 
-    private static uint Colour(string hex) => uint.Parse(hex.AsSpan(1), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+    private static uint Colour(string hex) =>
+        uint.Parse(hex.AsSpan(1), NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 }

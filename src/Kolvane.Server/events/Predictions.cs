@@ -28,7 +28,9 @@ internal static class Predictions
         var club = request.Club;
         var fixtures = Fixture.Around(Competition, Table.Schedule, request.Calendar, knockOuts: false);
         var entries = new JsonObject();
-        foreach (var (id, prediction) in club.Predictions.Where(entry => fixtures.Any(fixture => fixture.Id == entry.Key)))
+        foreach (
+            var (id, prediction) in club.Predictions.Where(entry => fixtures.Any(fixture => fixture.Id == entry.Key))
+        )
             entries[$"p{id}"] = new JsonObject
             {
                 ["p"] = prediction.Pick,
@@ -38,7 +40,9 @@ internal static class Predictions
         {
             ["des"] = Table.Description,
             ["evu"] = entries.ToJsonString(Json.Wire),
-            ["ev"] = new JsonArray([.. Fixture.Ordered(fixtures, request.Now).Select(fixture => Row(request, fixture))]),
+            ["ev"] = new JsonArray([
+                .. Fixture.Ordered(fixtures, request.Now).Select(fixture => Row(request, fixture)),
+            ]),
         };
     }
 
@@ -58,7 +62,10 @@ internal static class Predictions
         var club = request.Club;
         var fixture = Find(request);
         var index = request.Int("box", 0, Boxes - 1);
-        Refusal.Unless(club.Predictions.TryGetValue(fixture.Id, out var prediction), "برای این بازی پیش بینی نکرده اید");
+        Refusal.Unless(
+            club.Predictions.TryGetValue(fixture.Id, out var prediction),
+            "برای این بازی پیش بینی نکرده اید"
+        );
         var result = fixture.Result(request.Now);
         Refusal.Unless(result > 0, "نتیجه این بازی هنوز اعلام نشده است");
         Refusal.If(prediction.Opened[index], "این جعبه را قبلا باز کرده اید");
@@ -109,7 +116,14 @@ internal static class Predictions
         return offers;
     }
 
-    private sealed record Rules(int[] Hours, int[] DaysShown, int ResultHours, string Description, Outcome Right, Outcome Wrong)
+    private sealed record Rules(
+        int[] Hours,
+        int[] DaysShown,
+        int ResultHours,
+        string Description,
+        Outcome Right,
+        Outcome Wrong
+    )
     {
         public Schedule Schedule => new(Hours, DaysShown, ResultHours);
     }

@@ -52,7 +52,9 @@ internal static class TeamOfTheYear
     {
         var club = request.Club;
         var address = request.Text("adr", 16);
-        var parts = address.StartsWith(Address, StringComparison.Ordinal) ? address[Address.Length..].Split(".pls.") : [];
+        var parts = address.StartsWith(Address, StringComparison.Ordinal)
+            ? address[Address.Length..].Split(".pls.")
+            : [];
         Refusal.Unless(
             parts is [var rank, var place]
                 && int.TryParse(rank, out var number)
@@ -107,7 +109,8 @@ internal static class TeamOfTheYear
     }
 
     /// <summary>The player records of footballers that the club may not own, for the game to show their cards.</summary>
-    internal static JsonArray Records(IEnumerable<int> footballers) => Card.Records(footballers.Select(id => new Card(id)));
+    internal static JsonArray Records(IEnumerable<int> footballers) =>
+        Card.Records(footballers.Select(id => new Card(id)));
 
     /// <summary>Class 4 is the first, so the table lists the classes from 4 down.</summary>
     private static int Number(int index) => 4 - index;

@@ -27,11 +27,17 @@ internal static class WorldCup
             if (result != pick)
                 continue;
             club.WorldCupScore += RewardOf(fixture, result);
-            club.News.Add($"پیش بینی درست {fixture.Home.Name} - {fixture.Away.Name} : {RewardOf(fixture, result)} امتیاز");
+            club.News.Add(
+                $"پیش بینی درست {fixture.Home.Name} - {fixture.Away.Name} : {RewardOf(fixture, result)} امتیاز"
+            );
         }
 
         var firstShown = calendar.Today + Table.Schedule.DaysShown[0];
-        foreach (var id in club.WorldCupPicks.Keys.Where(id => Find(calendar, id).ClosesAt < calendar.TimeOf(firstShown)).ToList())
+        foreach (
+            var id in club
+                .WorldCupPicks.Keys.Where(id => Find(calendar, id).ClosesAt < calendar.TimeOf(firstShown))
+                .ToList()
+        )
         {
             club.WorldCupPicks.Remove(id);
             club.WorldCupSettled.Remove(id);
@@ -54,7 +60,9 @@ internal static class WorldCup
         {
             ["wc"] = new JsonObject
             {
-                ["m"] = new JsonArray([.. Fixture.Ordered(Matches(calendar), request.Now).Select(fixture => Row(fixture, request.Now))]),
+                ["m"] = new JsonArray([
+                    .. Fixture.Ordered(Matches(calendar), request.Now).Select(fixture => Row(fixture, request.Now)),
+                ]),
                 ["d"] = daily,
                 ["stime"] = ShopOpensAt(calendar),
                 ["s"] = Json.From(Table.Shop.Select(item => new object[] { item.Title, item.Price })),

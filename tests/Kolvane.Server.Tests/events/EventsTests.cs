@@ -40,9 +40,7 @@ public sealed class EventsTests : IDisposable
         Assert.NotNull(ServerRig.RefusalOf(Post("wccsetww", ("id", (int)late![0]!), ("stat", 1))));
 
         var results = WorldCupMatches().ToDictionary(match => (int)match![0]!, match => (int)match![8]!);
-        var expected = open.Index()
-            .Where(pick => results[(int)pick.Item![0]!] == pick.Index % 2 + 1)
-            .Sum(_ => 20);
+        var expected = open.Index().Where(pick => results[(int)pick.Item![0]!] == pick.Index % 2 + 1).Sum(_ => 20);
         Assert.Equal(expected, Club.WorldCupScore);
         Assert.Equal(expected, (int)Post("loadwc052")!["wcscr"]!);
     }
@@ -134,11 +132,14 @@ public sealed class EventsTests : IDisposable
         var offer = Post("efftoll")!["efps"]![0]!;
         var striker = Catalogue.OfTiers("black0").First(one => one.Line == Line.FW).Id;
         var keeper = Catalogue.OfTiers("black0").First(one => one.Line == Line.GK).Id;
-        server.Edit(device, club =>
-        {
-            club.HonourPoints = 30;
-            club.Team.Cards.AddRange([new Card(striker), new Card(keeper)]);
-        });
+        server.Edit(
+            device,
+            club =>
+            {
+                club.HonourPoints = 30;
+                club.Team.Cards.AddRange([new Card(striker), new Card(keeper)]);
+            }
+        );
         (string, object)[] Form(int given, object target, string payment = "ef") =>
             [("i", 0), ("w", payment), ("f", given), ("t", target)];
 

@@ -17,11 +17,37 @@ public sealed class ConvertItem : Box
     {
         this.index = index;
         Name = $"Offer{index}";
-        (Width, Height, Fill, Corners, Stroke) = (252, Length.Fill, Theme.Ink.WithOpacity(0.45f), Theme.PanelRadius, new Stroke(Theme.Gold.WithOpacity(0.6f), 2));
+        (Width, Height, Fill, Corners, Stroke) = (
+            252,
+            Length.Fill,
+            Theme.Ink.WithOpacity(0.45f),
+            Theme.PanelRadius,
+            new Stroke(Theme.Gold.WithOpacity(0.6f), 2)
+        );
         Padding = 10;
-        EfBt = new PriceButton(Theme.Prize, "", Currency.Fans, () => EftekharPopup.instance?.EfBtClick(index, choosenfrom)) { Name = $"Honour{index}", Width = Length.Fill, Height = 44 };
+        EfBt = new PriceButton(
+            Theme.Prize,
+            "",
+            Currency.Fans,
+            () => EftekharPopup.instance?.EfBtClick(index, choosenfrom)
+        )
+        {
+            Name = $"Honour{index}",
+            Width = Length.Fill,
+            Height = 44,
+        };
         EfBt.Price.Icon.Picture = Icon.Named("honour");
-        DimBt = new PriceButton(Theme.Special, "", Currency.Diamonds, () => EftekharPopup.instance?.DimBtClick(index, choosenfrom)) { Name = $"Diamonds{index}", Width = Length.Fill, Height = 44 };
+        DimBt = new PriceButton(
+            Theme.Special,
+            "",
+            Currency.Diamonds,
+            () => EftekharPopup.instance?.DimBtClick(index, choosenfrom)
+        )
+        {
+            Name = $"Diamonds{index}",
+            Width = Length.Fill,
+            Height = 44,
+        };
         var choose = new Tappable(() => EftekharPopup.instance?.ChooseCard(index, minovrr))
         {
             Name = $"Choose{index}",
@@ -35,7 +61,20 @@ public sealed class ConvertItem : Box
                     Fill = Theme.White.WithOpacity(0.12f),
                     Corners = Theme.FieldRadius,
                     Stroke = new Stroke(Theme.Line, 2),
-                    Children = [new Column { Align = Anchor.Center, Gap = 4, Children = [new Icon("plus", 36), new Caption("انتخاب کارت") { Color = Theme.White }, ChoosePOW] }],
+                    Children =
+                    [
+                        new Column
+                        {
+                            Align = Anchor.Center,
+                            Gap = 4,
+                            Children =
+                            [
+                                new Icon("plus", 36),
+                                new Caption("انتخاب کارت") { Color = Theme.White },
+                                ChoosePOW,
+                            ],
+                        },
+                    ],
                 },
                 ChoosenCard,
             ],

@@ -14,7 +14,12 @@ public sealed partial class EftekharPopup
     {
         ConvertItems = [.. Enumerable.Range(0, Rows).Select(index => new ConvertItem(index))];
         Steps = [.. Enumerable.Range(0, 3).Select(index => new EfSteps(index))];
-        stepsTrack = new Element { Width = TrackWidth, Height = 118, Children = [Bar, .. Steps] };
+        stepsTrack = new Element
+        {
+            Width = TrackWidth,
+            Height = 118,
+            Children = [Bar, .. Steps],
+        };
         ListShow = new ScrollView(
             new Row
             {
@@ -106,10 +111,22 @@ public sealed class EfSteps : Column
     public EfSteps(int index)
     {
         (Floats, Width, Align, Gap) = (true, 150, Anchor.Top, 2);
-        CollectBt = new GameButton(Theme.Go, "دریافت", null) { Name = $"Milestone{index}", Height = 38, FontSize = 16, Active = false };
+        CollectBt = new GameButton(Theme.Go, "دریافت", null)
+        {
+            Name = $"Milestone{index}",
+            Height = 38,
+            FontSize = 16,
+            Active = false,
+        };
         Children =
         [
-            new Pill { Fill = Theme.Ink, Stroke = new Stroke(Theme.Gold, 2), Padding = Insets.Sides(10, 1), Children = [text1] },
+            new Pill
+            {
+                Fill = Theme.Ink,
+                Stroke = new Stroke(Theme.Gold, 2),
+                Padding = Insets.Sides(10, 1),
+                Children = [text1],
+            },
             new Element { Height = 22 },
             new Row { Gap = 4, Children = [new Icon("honour", 22), text2] },
             CollectBt,

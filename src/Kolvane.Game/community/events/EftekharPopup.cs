@@ -72,7 +72,6 @@ public sealed partial class EftekharPopup : ZelPopup
     public void DimBtClick(int index, int choosenfrom) =>
         Convert(index, choosenfrom, "diamonds", "dmp", "dim", "خطا : شما الماس کافی برای تبدیل بازیکن ندارید");
 
-
     /// <summary>Brings the home screen back, however the page was closed.</summary>
     protected override void OnDestroy()
     {

@@ -12,7 +12,8 @@ internal static class EventClock
         $"{seconds / Day} روز  {seconds / 3600 % 24} ساعت  {seconds / 60 % 60} دقیقه  {seconds % 60} ثانیه";
 
     /// <summary>"3 ساعت  4 دقیقه  5 ثانیه".</summary>
-    public static string Hours(int seconds) => $"{seconds / 3600} ساعت  {seconds / 60 % 60} دقیقه  {seconds % 60} ثانیه";
+    public static string Hours(int seconds) =>
+        $"{seconds / 3600} ساعت  {seconds / 60 % 60} دقیقه  {seconds % 60} ثانیه";
 
     /// <summary>"01:02:05", for what is left of today.</summary>
     public static string Digits(int seconds) => Countdown.Text(seconds);

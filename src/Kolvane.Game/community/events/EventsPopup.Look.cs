@@ -31,7 +31,12 @@ public sealed partial class EventsPopup
         {
             Width = 420,
         };
-        EventsContent = new Column { Width = Length.Fill, Gap = Theme.SmallGap, Padding = new(Right: 12) };
+        EventsContent = new Column
+        {
+            Width = Length.Fill,
+            Gap = Theme.SmallGap,
+            Padding = new(Right: 12),
+        };
         PishBini = new Column
         {
             Both = Length.Fill,
@@ -74,7 +79,13 @@ public sealed partial class EventsPopup
     public Element IraniPath { get; }
     public Column EventsContent { get; }
     public EmptyNote NoGames { get; } = new("whistle", "در حال حاضر بازی فعالی وجود ندارد") { Active = false };
-    public Label Desc { get; } = new BodyText("") { Color = Theme.White, Width = Length.Fill, Align = TextAlign.Center };
+    public Label Desc { get; } =
+        new BodyText("")
+        {
+            Color = Theme.White,
+            Width = Length.Fill,
+            Align = TextAlign.Center,
+        };
 
     public IReadOnlyList<iSTEP> irPath { get; }
     public PowerBadge irPathOVR { get; } = new(height: 40);
@@ -86,14 +97,20 @@ public sealed partial class EventsPopup
 
     /// <summary>The boxes by the number that the server gives them.</summary>
     public IReadOnlyList<Picture> BoxSprites { get; } =
-        [.. new[] { "bronze", "silver", "gold", "bronze" }.Select(pack => Picture.Load("packs/" + pack))];
+    [.. new[] { "bronze", "silver", "gold", "bronze" }.Select(pack => Picture.Load("packs/" + pack))];
 
     /// <summary>The bar runs from nothing to the power of the last stop.</summary>
     private void ShowProgress(int power) => irPathSlider.Show(power, irPath.Count > 0 ? irPath[^1].Power : 0);
 
     private Element PathPanel()
     {
-        var timer = new Pill { Fill = Theme.Ink, Padding = Insets.Sides(14, 3), Gap = 6, Children = [new Icon("clock", 24), irPathTimer] };
+        var timer = new Pill
+        {
+            Fill = Theme.Ink,
+            Padding = Insets.Sides(14, 3),
+            Gap = 6,
+            Children = [new Icon("clock", 24), irPathTimer],
+        };
         return new Column
         {
             Both = Length.Fill,

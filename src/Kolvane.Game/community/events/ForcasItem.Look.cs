@@ -39,7 +39,13 @@ public sealed partial class ForcasItem
         Team2name = Choice(Pish2BtCliCK, "PredictSecond");
         Pish = new Row { Gap = Theme.SmallGap, Children = [Team1name, tasavi, Team2name] };
         score = new Row { Gap = Theme.Gap, Children = [Goals1, new Heading("-", 30) { Color = Theme.White }, Goals2] };
-        Box1Collect = new GameButton(Theme.Go, "رایگان", BuyBox1) { Name = "Box1", Height = 40, FontSize = 16, Width = Length.Fill };
+        Box1Collect = new GameButton(Theme.Go, "رایگان", BuyBox1)
+        {
+            Name = "Box1",
+            Height = 40,
+            FontSize = 16,
+            Width = Length.Fill,
+        };
         Box2 = new PrizeBox(BuyBox2, "Box2", "packs/silver");
         Box3 = new PrizeBox(BuyBox3, "Box3", "packs/gold");
         var box1 = new Column
@@ -59,7 +65,12 @@ public sealed partial class ForcasItem
             Children =
             [
                 new Row { Gap = Theme.SmallGap, Children = [new Icon("gift", 28), Endmt1, Endmt2] },
-                new Row { Width = Length.Fill, Gap = Theme.Gap, Children = [box1, Box2, Box3] },
+                new Row
+                {
+                    Width = Length.Fill,
+                    Gap = Theme.Gap,
+                    Children = [box1, Box2, Box3],
+                },
             ],
         };
         var match = new Row
@@ -79,13 +90,25 @@ public sealed partial class ForcasItem
                     [
                         new Element { Children = [Pish, new Row { Gap = Theme.Gap, Children = [EndG, score, EndR] }] },
                         Timer,
-                        new Row { Gap = Theme.Gap, Children = [new Icon("star", 18), Wint, new Icon("medal", 18), Mosht] },
+                        new Row
+                        {
+                            Gap = Theme.Gap,
+                            Children = [new Icon("star", 18), Wint, new Icon("medal", 18), Mosht],
+                        },
                     ],
                 },
                 Side(Flag2, Name2),
             ],
         };
-        Children = [new Column { Both = Length.Fill, Gap = 6, Children = [match, EndMatch] }];
+        Children =
+        [
+            new Column
+            {
+                Both = Length.Fill,
+                Gap = 6,
+                Children = [match, EndMatch],
+            },
+        ];
         score.Active = false;
         Wint.Color = Mosht.Color = Theme.Line;
     }
@@ -131,7 +154,12 @@ public sealed partial class ForcasItem
         public PrizeBox(Action open, string name, string picture)
         {
             (Width, Fill, Corners, Padding, Gap) = (Length.Fill, Theme.Mist, Theme.FieldRadius, 8, 4);
-            Button = new PriceButton(Theme.Special, "", Currency.Diamonds, open) { Name = name, Height = 40, Width = Length.Fill };
+            Button = new PriceButton(Theme.Special, "", Currency.Diamonds, open)
+            {
+                Name = name,
+                Height = 40,
+                Width = Length.Fill,
+            };
             Discount = new Pill
             {
                 Floats = true,

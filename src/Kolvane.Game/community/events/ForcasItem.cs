@@ -38,7 +38,9 @@ public sealed partial class ForcasItem : Box
             (Pish.Active, EndR.Active, EndG.Active) = (true, false, false);
             ListedHeight = Short;
             if (pick >= 0)
-                foreach (var (choice, button) in new[] { (FirstTeam, Team1name), (Tie, tasavi), (SecondTeam, Team2name) })
+                foreach (
+                    var (choice, button) in new[] { (FirstTeam, Team1name), (Tie, tasavi), (SecondTeam, Team2name) }
+                )
                     button.Ramp = choice == pick ? Chosen : Unchosen;
         }
         else if (result >= 0 && pick == -1)

@@ -42,7 +42,14 @@ public sealed class MatchItem : Box
         {
             Gap = Theme.Gap,
             Active = false,
-            Children = [Goals(match[6].Text), new Heading("-", 30) { Color = Theme.White }, Goals(match[7].Text), EndG, EndR],
+            Children =
+            [
+                Goals(match[6].Text),
+                new Heading("-", 30) { Color = Theme.White },
+                Goals(match[7].Text),
+                EndG,
+                EndR,
+            ],
         };
 
         var outcome = match[8].Int;

@@ -68,9 +68,17 @@ public sealed partial class TOTYPopup
 
     public Element FreePlayer { get; } = new() { Width = Length.Fill, Height = Length.Fill };
     public IReadOnlyList<GameButton> YP100bt { get; } =
-        [.. Enumerable.Range(1, 2).Select(pick => new GameButton(Theme.Go, "رایگان", null) { Name = $"Free{pick}" })];
+    [.. Enumerable.Range(1, 2).Select(pick => new GameButton(Theme.Go, "رایگان", null) { Name = $"Free{pick}" })];
     public IReadOnlyList<PriceButton> YP100_Getgem { get; } =
-        [.. Enumerable.Range(1, 2).Select(pick => new PriceButton(Theme.Special, "", Currency.Diamonds, null) { Name = $"Gem{pick}", Active = false })];
+    [
+        .. Enumerable
+            .Range(1, 2)
+            .Select(pick => new PriceButton(Theme.Special, "", Currency.Diamonds, null)
+            {
+                Name = $"Gem{pick}",
+                Active = false,
+            }),
+    ];
     public IReadOnlyList<Pill> SignedMarks { get; } = [.. Enumerable.Range(0, 2).Select(_ => TakenMark())];
 
     private void ShowFreePlayers(string state, int price, IReadOnlyDictionary<int, PlayerRecord> records)
@@ -106,7 +114,12 @@ public sealed partial class TOTYPopup
                 Children =
                 [
                     new Icon("fans", 64),
-                    new Column { Width = Length.Fill, Gap = 4, Children = [DailyFANtext, DailyFANtimer] },
+                    new Column
+                    {
+                        Width = Length.Fill,
+                        Gap = 4,
+                        Children = [DailyFANtext, DailyFANtimer],
+                    },
                     DailyFANBt,
                 ],
             }
@@ -126,7 +139,12 @@ public sealed partial class TOTYPopup
                 {
                     Gap = 6,
                     Align = Anchor.Top,
-                    Children = [new Element { Children = [freeCards[index], SignedMarks[index]] }, YP100bt[index], YP100_Getgem[index]],
+                    Children =
+                    [
+                        new Element { Children = [freeCards[index], SignedMarks[index]] },
+                        YP100bt[index],
+                        YP100_Getgem[index],
+                    ],
                 }
             );
         }
@@ -136,7 +154,16 @@ public sealed partial class TOTYPopup
             {
                 Both = Length.Fill,
                 Gap = Theme.SmallGap,
-                Children = [new Caption("با رسیدن به قدرت 100 یکی از این دو بازیکن را رایگان بگیر") { Color = Theme.White, Width = Length.Fill, Align = TextAlign.Center }, players],
+                Children =
+                [
+                    new Caption("با رسیدن به قدرت 100 یکی از این دو بازیکن را رایگان بگیر")
+                    {
+                        Color = Theme.White,
+                        Width = Length.Fill,
+                        Align = TextAlign.Center,
+                    },
+                    players,
+                ],
             }
         );
         var panel = Panel("بازیکن رایگان", FreePlayer);
@@ -186,7 +213,12 @@ public sealed class YearClass : Box
     {
         (Number, this.tier) = (number, tier);
         var palette = CardTier.Of(tier).Palette;
-        (Width, Fill, Corners, Padding) = (Length.Fill, new Brush(palette.Body.WithOpacity(0.55f), Theme.Ink.WithOpacity(0.5f)), Theme.PanelRadius, 12);
+        (Width, Fill, Corners, Padding) = (
+            Length.Fill,
+            new Brush(palette.Body.WithOpacity(0.55f), Theme.Ink.WithOpacity(0.5f)),
+            Theme.PanelRadius,
+            12
+        );
         Stroke = new Stroke(palette.Band, 2);
         Lock = new LockCover { Name = $"Lock{number}", Fill = Theme.Night.WithOpacity(0.82f) };
         Children =
@@ -197,7 +229,18 @@ public sealed class YearClass : Box
                 Gap = Theme.SmallGap,
                 Children =
                 [
-                    new Row { Width = Length.Fill, Gap = Theme.SmallGap, Children = [new Icon("crown", 30), Title, new Spacer(), new Caption(CardTier.Of(tier).Title) { Color = Theme.White }] },
+                    new Row
+                    {
+                        Width = Length.Fill,
+                        Gap = Theme.SmallGap,
+                        Children =
+                        [
+                            new Icon("crown", 30),
+                            Title,
+                            new Spacer(),
+                            new Caption(CardTier.Of(tier).Title) { Color = Theme.White },
+                        ],
+                    },
                     cards,
                 ],
             },

@@ -27,7 +27,8 @@ public sealed partial class TOTYPopup : ZelPopup
         ZelConnect.instace.POST(new Form("totyy"), OnLoaded, loading: true);
     }
 
-    public void SignPlayer(ClassCard card) => Act(new Form("totysin").With("adr", card.adr), HomeManager.instace.SetTeamForms);
+    public void SignPlayer(ClassCard card) =>
+        Act(new Form("totysin").With("adr", card.adr), HomeManager.instace.SetTeamForms);
 
     public void DailyFancol() => Act(new Form("totyycd"), null);
 
@@ -48,7 +49,6 @@ public sealed partial class TOTYPopup : ZelPopup
         Act(new Form("totyfree100gem").With("sel", pick), HomeManager.instace.SetTeamForms);
 
     public void OpenRanking() => ZelPlugins.instace.ShowYRankingPopup();
-
 
     /// <summary>Brings the home screen back, however the page was closed.</summary>
     protected override void OnDestroy()

@@ -14,8 +14,21 @@ public sealed partial class WorldCupPopup
 
     public WorldCupPopup()
     {
-        MatchesPage = new Column { Width = Length.Fill, Gap = Theme.SmallGap, Padding = new(Right: 12) };
-        pages = [new ScrollView(new Column { Width = Length.Fill, Children = [MatchesPage, NoMatches] }) { Both = Length.Fill }, DailyPage(), ShopPage()];
+        MatchesPage = new Column
+        {
+            Width = Length.Fill,
+            Gap = Theme.SmallGap,
+            Padding = new(Right: 12),
+        };
+        pages =
+        [
+            new ScrollView(new Column { Width = Length.Fill, Children = [MatchesPage, NoMatches] })
+            {
+                Both = Length.Fill,
+            },
+            DailyPage(),
+            ShopPage(),
+        ];
         tabs = new TabStrip(["بازی ها", "جایزه روزانه", "فروشگاه"], ShowTab) { Name = "WorldCupTabs" };
         ListShow = new Column
         {
@@ -63,9 +76,16 @@ public sealed partial class WorldCupPopup
 
     public Label DailyScoreText { get; } = new Heading("", 30) { Color = Theme.Gold };
     public Label DailyScoreTime { get; } = new Heading("", Theme.BodySize) { Color = Theme.White };
-    public GameButton CollectBt { get; } = new(Theme.Prize, "دریافت امتیاز روزانه", null, "gift") { Name = "CollectDaily" };
+    public GameButton CollectBt { get; } =
+        new(Theme.Prize, "دریافت امتیاز روزانه", null, "gift") { Name = "CollectDaily" };
 
-    public Label ConvertDesc { get; } = new BodyText("") { Color = Theme.White, Width = Length.Fill, Align = TextAlign.Center };
+    public Label ConvertDesc { get; } =
+        new BodyText("")
+        {
+            Color = Theme.White,
+            Width = Length.Fill,
+            Align = TextAlign.Center,
+        };
     public Label ConvertScore { get; } = new Heading("-", 30) { Color = Theme.Gold };
     public PlayerItem ConvertPlayerItem { get; } = new(120) { Active = false };
 
@@ -74,7 +94,7 @@ public sealed partial class WorldCupPopup
 
     public IReadOnlyList<Label> ShopTitles { get; } = [.. Enumerable.Range(0, 3).Select(_ => new Heading("", 20))];
     public IReadOnlyList<Amount> ShopPrices { get; } =
-        [.. Enumerable.Range(0, 4).Select(_ => new Amount(Currency.Fans, size: 20))];
+    [.. Enumerable.Range(0, 4).Select(_ => new Amount(Currency.Fans, size: 20))];
 
     private void ShowTab(int tab)
     {
@@ -158,18 +178,28 @@ public sealed partial class WorldCupPopup
             Gap = Theme.Gap,
             Children = [.. Enumerable.Range(0, 4).Select(ShopItem)],
         };
-        return new Element { Both = Length.Fill, Active = false, Children = [items, Offshop] };
+        return new Element
+        {
+            Both = Length.Fill,
+            Active = false,
+            Children = [items, Offshop],
+        };
     }
 
     private Showcase ShopItem(int index)
     {
-        var item = new Showcase(index < ShopTitles.Count ? "" : "کارت زمردی", Theme.Prize) { Name = $"ShopItem{index}" };
+        var item = new Showcase(index < ShopTitles.Count ? "" : "کارت زمردی", Theme.Prize)
+        {
+            Name = $"ShopItem{index}",
+        };
         if (index < ShopTitles.Count)
             item.Stage.Add(ShopTitles[index]);
         item.Stage.Add(new Icon(ShopIcons[index], 120) { Anchor = new(0.5f, 0.62f) });
         ShopPrices[index].Icon.Picture = Icon.Named("trophy");
         item.Terms.Add(new Row { Anchor = Anchor.Center, Children = [ShopPrices[index]] });
-        item.Terms.Add(new GameButton(Theme.Go, "خرید", () => BuyShop(index), "shop") { Name = $"Buy{index}", Width = Length.Fill });
+        item.Terms.Add(
+            new GameButton(Theme.Go, "خرید", () => BuyShop(index), "shop") { Name = $"Buy{index}", Width = Length.Fill }
+        );
         return item;
     }
 

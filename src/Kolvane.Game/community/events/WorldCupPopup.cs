@@ -142,13 +142,19 @@ public sealed partial class WorldCupPopup : ZelPopup
         var picks = reply["wcdata"].Items.Select(pick => (Id: pick[0].Text, Pick: pick[1].Int)).ToList();
         MatchesPage.DestroyChildren();
         foreach (var match in reply["wc"]["m"].Items)
-            MatchesPage.Add(new MatchItem(match, [.. picks.Where(pick => pick.Id == match[0].Text).Select(p => p.Pick)]));
+            MatchesPage.Add(
+                new MatchItem(match, [.. picks.Where(pick => pick.Id == match[0].Text).Select(p => p.Pick)])
+            );
         NoMatches.Active = !reply["wc"]["m"].Items.Any();
 
         var daily = reply["wc"]["d"];
         DailyScoreText.Text = daily["rew"].Text;
         var collected = reply["wcdr"].Int == 1;
-        (enddailytime, CollectBt.Active, DailyScoreTime.Active) = (collected ? daily["next"].Int : 0, !collected, collected);
+        (enddailytime, CollectBt.Active, DailyScoreTime.Active) = (
+            collected ? daily["next"].Int : 0,
+            !collected,
+            collected
+        );
         ConvertDesc.Text = daily["contt"].Text;
 
         endshoplocktime = reply["wc"]["stime"].Int;

@@ -24,19 +24,36 @@ public sealed class iSTEP : Column
         var kind = item["k"].Text;
         IsCard = kind == "card";
         Amount = item["a"].Int;
-        prize = new Amount(kind switch
+        prize = new Amount(
+            kind switch
+            {
+                "diamond" => Currency.Diamonds,
+                "fans" => Currency.Fans,
+                _ => Currency.Coins,
+            },
+            Amount,
+            20
+        )
         {
-            "diamond" => Currency.Diamonds,
-            "fans" => Currency.Fans,
-            _ => Currency.Coins,
-        }, Amount, 20) { Active = !IsCard, Label = { Color = Theme.White } };
+            Active = !IsCard,
+            Label = { Color = Theme.White },
+        };
         var picture = new Box
         {
             Width = 128,
             Height = 150,
             Fill = Theme.Ink.WithOpacity(0.4f),
             Corners = Theme.FieldRadius,
-            Children = [card, new Column { Align = Anchor.Center, Gap = 6, Children = [new Icon("gift", 72) { Active = !IsCard }, prize] }],
+            Children =
+            [
+                card,
+                new Column
+                {
+                    Align = Anchor.Center,
+                    Gap = 6,
+                    Children = [new Icon("gift", 72) { Active = !IsCard }, prize],
+                },
+            ],
         };
         Check = new Pill
         {
@@ -48,12 +65,30 @@ public sealed class iSTEP : Column
             Active = false,
             Children = [new Icon("done", 20), new Heading("گرفته شد", Theme.CaptionSize) { Color = Theme.White }],
         };
-        BTColl = new GameButton(Theme.Go, "دریافت", ColBuy) { Name = Name + "Collect", Width = Length.Fill, Height = 42, FontSize = 16 };
-        BTBuy = new PriceButton(Theme.Special, "", Currency.Diamonds, ColBuy) { Name = Name + "Buy", Width = Length.Fill, Height = 42, Active = false };
+        BTColl = new GameButton(Theme.Go, "دریافت", ColBuy)
+        {
+            Name = Name + "Collect",
+            Width = Length.Fill,
+            Height = 42,
+            FontSize = 16,
+        };
+        BTBuy = new PriceButton(Theme.Special, "", Currency.Diamonds, ColBuy)
+        {
+            Name = Name + "Buy",
+            Width = Length.Fill,
+            Height = 42,
+            Active = false,
+        };
         Children =
         [
             new Element { Children = [picture, Check] },
-            new Pill { Fill = Theme.Ink, Padding = Insets.Sides(10, 1), Gap = 4, Children = [new Icon("power", 18), new Heading($"{Power}", Theme.CaptionSize) { Color = Theme.White }] },
+            new Pill
+            {
+                Fill = Theme.Ink,
+                Padding = Insets.Sides(10, 1),
+                Gap = 4,
+                Children = [new Icon("power", 18), new Heading($"{Power}", Theme.CaptionSize) { Color = Theme.White }],
+            },
             BTColl,
             BTBuy,
         ];
@@ -100,7 +135,12 @@ public sealed class iSTEP : Column
 /// <summary>A prize in an opened box: its picture, its name and how many.</summary>
 public sealed class iTam : Row
 {
-    private static readonly (string Icon, string Name)[] Kinds = [("coin", "سکه"), ("diamond", "الماس"), ("fans", "طرفدار")];
+    private static readonly (string Icon, string Name)[] Kinds =
+    [
+        ("coin", "سکه"),
+        ("diamond", "الماس"),
+        ("fans", "طرفدار"),
+    ];
 
     private readonly Image tam_img = new(null, 52);
     private readonly Label tam_name = new Heading("", Theme.NameSize);
@@ -108,7 +148,13 @@ public sealed class iTam : Row
 
     public iTam()
     {
-        (Width, Gap, Fill, Corners, Padding) = (Length.Fill, Theme.Gap, Theme.Mist, Theme.FieldRadius, Insets.Sides(14, 6));
+        (Width, Gap, Fill, Corners, Padding) = (
+            Length.Fill,
+            Theme.Gap,
+            Theme.Mist,
+            Theme.FieldRadius,
+            Insets.Sides(14, 6)
+        );
         Children = [tam_img, tam_name, new Spacer(), tam_subtitle];
     }
 

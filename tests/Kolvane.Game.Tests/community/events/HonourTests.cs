@@ -48,7 +48,10 @@ public sealed class HonourTests : IDisposable
     [InlineData(12, true)]
     public void Only_as_many_offers_as_the_page_has_rows_are_shown(int offers, bool shown)
     {
-        var efps = string.Join(',', Enumerable.Repeat("""{"mp":80,"efp":30,"dmp":250,"to":613,"lk":0,"rp":"FW"}""", offers));
+        var efps = string.Join(
+            ',',
+            Enumerable.Repeat("""{"mp":80,"efp":30,"dmp":250,"to":613,"lk":0,"rp":"FW"}""", offers)
+        );
         run.Network.AnswerNext(
             "efftoll",
             $$$"""{"resp":{"efps":[{{{efps}}}],"cards":[],"stps":[[0,"5",1],[0,"10",0],[0,"20",0]]}}"""

@@ -1,6 +1,6 @@
 using Kolvane.Engine.Ui;
-using Kolvane.Game.Ui.Kit;
 using Kolvane.Game.Community.Events;
+using Kolvane.Game.Ui.Kit;
 using Kolvane.Testing;
 
 namespace Kolvane.Game.Tests.Community.Events;

@@ -1,9 +1,9 @@
 using Kolvane.Engine.Scenes;
 using Kolvane.Engine.Ui;
-using Kolvane.Game.Core.State;
-using Kolvane.Game.Ui.Kit;
 using Kolvane.Game.Community.Events;
+using Kolvane.Game.Core.State;
 using Kolvane.Game.Squad.Player;
+using Kolvane.Game.Ui.Kit;
 using Kolvane.Server.Football;
 using Kolvane.Testing;
 
@@ -45,7 +45,10 @@ public sealed class WorldCupTests : IDisposable
         run.Skip(TimeSpan.FromHours(3));
         run.Tap("WorldCup");
         var ended = run.All<MatchItem>().Single(row => row.id == id);
-        var right = ended.Descendants().OfType<Image>().Any(image => image.Picture == Icon.Named("done") && image.ActiveInWorld);
+        var right = ended
+            .Descendants()
+            .OfType<Image>()
+            .Any(image => image.Picture == Icon.Named("done") && image.ActiveInWorld);
         Assert.True(ended.HasResult);
         Assert.Equal(right ? 20 : 0, run.Club.WorldCupScore);
         Assert.True(run.Sees($"{run.Club.WorldCupScore}"));

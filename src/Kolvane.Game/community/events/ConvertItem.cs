@@ -25,29 +25,19 @@ public sealed class ConvertItem : Box
             new Stroke(Theme.Gold.WithOpacity(0.6f), 2)
         );
         Padding = 10;
-        EfBt = new PriceButton(
+        EfBt = Payment(
             Theme.Prize,
-            "",
             Currency.Fans,
+            $"Honour{index}",
             () => EftekharPopup.instance?.EfBtClick(index, choosenfrom)
-        )
-        {
-            Name = $"Honour{index}",
-            Width = Length.Fill,
-            Height = 44,
-        };
+        );
         EfBt.Price.Icon.Picture = Icon.Named("honour");
-        DimBt = new PriceButton(
+        DimBt = Payment(
             Theme.Special,
-            "",
             Currency.Diamonds,
+            $"Diamonds{index}",
             () => EftekharPopup.instance?.DimBtClick(index, choosenfrom)
-        )
-        {
-            Name = $"Diamonds{index}",
-            Width = Length.Fill,
-            Height = 44,
-        };
+        );
         var choose = new Tappable(() => EftekharPopup.instance?.ChooseCard(index, minovrr))
         {
             Name = $"Choose{index}",
@@ -128,4 +118,12 @@ public sealed class ConvertItem : Box
         if (playerId != 0)
             ChoosenCard.Initt(record, playerId);
     }
+
+    private static PriceButton Payment(Ramp ramp, Currency currency, string name, Action pay) =>
+        new(ramp, "", currency, pay)
+        {
+            Name = name,
+            Width = Length.Fill,
+            Height = 44,
+        };
 }

@@ -8,7 +8,7 @@ namespace Kolvane.Game.Community.Events;
 /// Honour points: three milestones of the weekly score pay them, and they buy conversions of the club's cards into
 /// veterans, for which diamonds do as well.
 /// </summary>
-public sealed partial class EftekharPopup : ZelPopup
+public sealed partial class EftekharPopup : EventPage
 {
     private const int LeastOffers = 11;
     private const int PowerLimit = 110;
@@ -72,13 +72,6 @@ public sealed partial class EftekharPopup : ZelPopup
     public void DimBtClick(int index, int choosenfrom) =>
         Convert(index, choosenfrom, "diamonds", "dmp", "dim", "خطا : شما الماس کافی برای تبدیل بازیکن ندارید");
 
-    /// <summary>Brings the home screen back, however the page was closed.</summary>
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        Published<HomeManager>.OrNull?.OpenPage("home");
-    }
-
     protected override void Awake()
     {
         base.Awake();
@@ -88,7 +81,6 @@ public sealed partial class EftekharPopup : ZelPopup
     protected override void Start()
     {
         base.Start();
-        HomeManager.instace.HomeCan.Active = false;
         Load();
     }
 

@@ -8,7 +8,7 @@ namespace Kolvane.Game.Community.Events;
 /// The team of the year: four classes of special cards that open one after another, a daily gift of fans, and a free
 /// player for a team of power 100.
 /// </summary>
-public sealed partial class TOTYPopup : ZelPopup
+public sealed partial class TOTYPopup : EventPage
 {
     private const int FreeAtPower = 100;
 
@@ -50,13 +50,6 @@ public sealed partial class TOTYPopup : ZelPopup
 
     public void OpenRanking() => ZelPlugins.instace.ShowYRankingPopup();
 
-    /// <summary>Brings the home screen back, however the page was closed.</summary>
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        Published<HomeManager>.OrNull?.OpenPage("home");
-    }
-
     protected override void Awake()
     {
         base.Awake();
@@ -67,7 +60,6 @@ public sealed partial class TOTYPopup : ZelPopup
     {
         base.Start();
         Every(1, TimeC, first: 1);
-        HomeManager.instace.HomeCan.Active = false;
         ReloadList();
     }
 

@@ -11,9 +11,11 @@ public abstract class EventPage : ZelPopup
         HomeManager.instace.HomeCan.Active = false;
     }
 
+    // A scene that is torn down destroys the page without closing it, and has no home screen left to show.
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        Published<HomeManager>.OrNull?.OpenPage("home");
+        if (IsClosing)
+            Published<HomeManager>.OrNull?.OpenPage("home");
     }
 }

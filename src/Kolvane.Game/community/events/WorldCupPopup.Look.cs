@@ -8,6 +8,7 @@ public sealed partial class WorldCupPopup
     internal static readonly Ramp Pitch = new(new(0xFF2E9E5B), new(0xFF176B45), new(0xFF0C4530));
 
     private static readonly string[] ShopIcons = ["diamond", "coin", "fans", "cards"];
+    private static readonly string[] ShopKinds = ["الماس", "سکه", "طرفدار", "کارت زمردی"];
 
     private readonly TabStrip tabs;
     private readonly Element[] pages;
@@ -89,10 +90,11 @@ public sealed partial class WorldCupPopup
     public Label ConvertScore { get; } = new Heading("-", 30) { Color = Theme.Gold };
     public PlayerItem ConvertPlayerItem { get; } = new(120) { Active = false };
 
-    public LockCover Offshop { get; } = new() { Name = "ShopLock" };
+    public LockCover Offshop { get; } = new() { Name = "ShopLock", Fill = Theme.Night.WithOpacity(0.82f) };
     public Label Offshop_Timer => Offshop.Reason;
 
-    public IReadOnlyList<Label> ShopTitles { get; } = [.. Enumerable.Range(0, 3).Select(_ => new Heading("", 20))];
+    public IReadOnlyList<Label> ShopTitles { get; } =
+    [.. Enumerable.Range(0, 3).Select(_ => new Heading("", 20) { Width = Length.Fill, Align = TextAlign.Center })];
     public IReadOnlyList<Amount> ShopPrices { get; } =
     [.. Enumerable.Range(0, 4).Select(_ => new Amount(Currency.Fans, size: 20))];
 
@@ -188,12 +190,8 @@ public sealed partial class WorldCupPopup
 
     private Showcase ShopItem(int index)
     {
-        var item = new Showcase(index < ShopTitles.Count ? "" : "کارت زمردی", Theme.Prize)
-        {
-            Name = $"ShopItem{index}",
-        };
-        if (index < ShopTitles.Count)
-            item.Stage.Add(ShopTitles[index]);
+        var item = new Showcase(ShopKinds[index], Theme.Prize) { Name = $"ShopItem{index}" };
+        item.Terms.Add(index < ShopTitles.Count ? ShopTitles[index] : Showcase.Note("یک کارت تیم سال", lines: 1));
         item.Stage.Add(new Icon(ShopIcons[index], 120) { Anchor = new(0.5f, 0.62f) });
         ShopPrices[index].Icon.Picture = Icon.Named("trophy");
         item.Terms.Add(new Row { Anchor = Anchor.Center, Children = [ShopPrices[index]] });

@@ -59,13 +59,16 @@ public sealed class EventsTests : IDisposable
     }
 
     [Fact]
-    public void A_card_is_exchanged_once_a_day_and_never_from_the_line_up()
+    public void A_card_is_exchanged_once_a_day_and_never_from_the_line_up_or_training()
     {
         var bench = Catalogue.OfTiers("gold0")[3].Id;
         var other = Catalogue.OfTiers("silver1")[4].Id;
         server.Edit(device, club => club.Team.Cards.AddRange([new Card(bench), new Card(other)]));
 
         Assert.NotNull(ServerRig.RefusalOf(Post("wccoonv", ("selected", Club.Team.Squad[0]))));
+        server.Edit(device, club => club.Training[0] = new(bench, server.Now + 3600));
+        Assert.NotNull(ServerRig.RefusalOf(Post("wccoonv", ("selected", bench))));
+        server.Edit(device, club => club.Training[0] = null);
         Assert.Equal("ok", (string?)Post("wccoonv", ("selected", bench)));
         Assert.Equal((false, 20), (Club.Team.Owns(bench), Club.WorldCupScore));
         Assert.NotNull(ServerRig.RefusalOf(Post("wccoonv", ("selected", other))));

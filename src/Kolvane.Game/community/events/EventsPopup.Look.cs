@@ -132,8 +132,15 @@ public sealed partial class EventsPopup
                         irPathOVR,
                     ],
                 },
+                new Spacer(),
                 irPathSlider,
-                new ScrollView(pathItems, horizontal: true) { Both = Length.Fill, BarColor = Theme.Line },
+                new ScrollView(pathItems, horizontal: true)
+                {
+                    Width = Length.Fill,
+                    Height = 280,
+                    BarColor = Theme.Line,
+                },
+                new Spacer(),
             ],
         };
     }

@@ -33,6 +33,7 @@ public sealed partial class ForcasItem : Box
         (Goals1.Text, Goals2.Text) = (match["g1"].Text, match["g2"].Text);
 
         var result = match["res"].Int;
+        HasResult = result >= 0;
         if (result == NoResult)
         {
             (Pish.Active, EndR.Active, EndG.Active) = (true, false, false);
@@ -56,6 +57,8 @@ public sealed partial class ForcasItem : Box
 
     public int ListedHeight { get; private set; }
 
+    public bool HasResult { get; }
+
     public void TasaviBtCliCK() => Predict(Tie);
 
     public void Pish1BtCliCK() => Predict(FirstTeam);
@@ -74,7 +77,8 @@ public sealed partial class ForcasItem : Box
     {
         var left = EventClock.Left(endtime);
         Timer.Text =
-            left <= 0 ? "در انتظار درج نتیجه توسط ادمین"
+            HasResult ? "پایان بازی"
+            : left <= 0 ? "در انتظار درج نتیجه توسط ادمین"
             : left >= 86400 ? $"{left / 86400} روز و {left / 3600 % 24} ساعت و {left / 60 % 60} دقیقه"
             : $"{left / 3600} ساعت و {left / 60 % 60} دقیقه و {left % 60} ثانیه";
     }

@@ -5,13 +5,16 @@ namespace Kolvane.Tools.Screens.Tours;
 
 internal sealed class EventsTour : ITour
 {
+    /// <summary>A bench card strong enough to become the first veteran.</summary>
+    private static readonly int Striker = Catalogue.OfTiers("black0").First(one => one.Line == Line.FW).Id;
+
     public void Play(Studio studio)
     {
         using var run = GameRun.AtHome(club =>
         {
             (club.TaskStep, club.Diamonds, club.Fans, club.Level) = (54, 900, 4000, 9);
             (club.WeeklyScore, club.HonourPoints, club.WorldCupScore) = (200, 60, 180);
-            club.Team = Teams.Of("gold1", Catalogue.OfTiers("gold0")[2].Id, Catalogue.OfTiers("silver1")[12].Id);
+            club.Team = Teams.Of("gold1", Catalogue.OfTiers("gold0")[2].Id, Striker);
         });
         studio.Shoot("home");
         WorldCup(run, studio);
@@ -35,6 +38,7 @@ internal sealed class EventsTour : ITour
         run.Tap("Tab1");
         studio.Shoot("world-cup-daily");
         run.Tap("CollectDaily");
+        studio.Shoot("world-cup-daily-collected");
         run.Tap("ChoosePlayer");
         run.Wait(1);
         studio.Shoot("world-cup-chooser");
@@ -73,9 +77,12 @@ internal sealed class EventsTour : ITour
         run.Tap("Milestone0");
         run.Tap("Choose0");
         run.Wait(1);
-        run.Tap(run.All<Kolvane.Game.Squad.Player.PlayerItem>()[0]);
+        run.Tap(run.All<Kolvane.Game.Squad.Player.PlayerItem>().First(item => item.playerID == Striker));
         run.Wait(1);
         studio.Shoot("honour-chosen");
+        run.Tap("Honour0");
+        run.Wait(2);
+        studio.Shoot("honour-converted");
         run.ClosePopups();
     }
 
@@ -90,6 +97,9 @@ internal sealed class EventsTour : ITour
         run.Tap("Tab1");
         run.Wait(1);
         studio.Shoot("reward-path");
+        run.Tap("Paths1Collect");
+        run.Tap("Paths3Buy");
+        studio.Shoot("reward-path-taken");
         run.ClosePopups();
         run.Skip(TimeSpan.FromDays(2));
         run.Tap("Events");

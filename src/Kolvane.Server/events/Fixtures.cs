@@ -63,11 +63,15 @@ internal sealed record Fixture(int Id, Nation Home, Nation Away, long ClosesAt, 
             .OrderBy(fixture => fixture.IsOpen(now))
             .ThenBy(fixture => fixture.IsOpen(now) ? fixture.ClosesAt : -fixture.ClosesAt);
 
-    public static Fixture Find(string competition, Schedule schedule, Calendar calendar, int id, bool knockOuts)
+    public static Fixture Find(string competition, Schedule schedule, Calendar calendar, int id, bool knockOuts) =>
+        Known(competition, schedule, calendar, id, knockOuts) ?? throw new Refusal("این بازی وجود ندارد");
+
+    /// <summary>The match of an id, or none where the schedule no longer makes one.</summary>
+    public static Fixture? Known(string competition, Schedule schedule, Calendar calendar, int id, bool knockOuts)
     {
         var (day, index) = Math.DivRem(id, MatchesPerDayLimit);
         var found = index < schedule.Hours.Length ? OfDay(competition, schedule, calendar, day, knockOuts) : [];
-        return found.FirstOrDefault(fixture => fixture.Id == id) ?? throw new Refusal("این بازی وجود ندارد");
+        return found.FirstOrDefault(fixture => fixture.Id == id);
     }
 
     private static IEnumerable<Fixture> OfDay(

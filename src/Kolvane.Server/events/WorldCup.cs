@@ -18,30 +18,34 @@ internal static class WorldCup
     /// <summary>Pays the picks whose results have come in, and forgets those of matches no longer shown.</summary>
     public static void Settle(Club club, Calendar calendar)
     {
-        foreach (var (id, pick) in club.WorldCupPicks.Where(pick => !club.WorldCupSettled.Contains(pick.Key)).ToList())
+        var firstShown = calendar.TimeOf(calendar.Today + Table.Schedule.DaysShown[0]);
+        foreach (var (id, pick) in club.WorldCupPicks.ToList())
         {
-            var fixture = Find(calendar, id);
-            if (fixture.Result(calendar.Now) is not (> 0 and var result))
-                continue;
-            club.WorldCupSettled.Add(id);
-            if (result != pick)
-                continue;
-            club.WorldCupScore += RewardOf(fixture, result);
-            club.News.Add(
-                $"پیش بینی درست {fixture.Home.Name} - {fixture.Away.Name} : {RewardOf(fixture, result)} امتیاز"
-            );
-        }
+            var fixture = Fixture.Known(Competition, Table.Schedule, calendar, id, knockOuts: true);
+            if (
+                fixture is not null
+                && !club.WorldCupSettled.Contains(id)
+                && fixture.Result(calendar.Now) is > 0 and var result
+            )
+            {
+                club.WorldCupSettled.Add(id);
+                if (result == pick)
+                    Pay(club, fixture, result);
+            }
 
-        var firstShown = calendar.Today + Table.Schedule.DaysShown[0];
-        foreach (
-            var id in club
-                .WorldCupPicks.Keys.Where(id => Find(calendar, id).ClosesAt < calendar.TimeOf(firstShown))
-                .ToList()
-        )
-        {
-            club.WorldCupPicks.Remove(id);
-            club.WorldCupSettled.Remove(id);
+            if (fixture is null || fixture.ClosesAt < firstShown)
+            {
+                club.WorldCupPicks.Remove(id);
+                club.WorldCupSettled.Remove(id);
+            }
         }
+    }
+
+    private static void Pay(Club club, Fixture fixture, int result)
+    {
+        var reward = RewardOf(fixture, result);
+        club.WorldCupScore += reward;
+        club.News.Add($"پیش بینی درست {fixture.Home.Name} - {fixture.Away.Name} : {reward} امتیاز");
     }
 
     [Command("loadwc052")]

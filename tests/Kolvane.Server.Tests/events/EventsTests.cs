@@ -43,6 +43,16 @@ public sealed class EventsTests : IDisposable
         var expected = open.Index().Where(pick => results[(int)pick.Item![0]!] == pick.Index % 2 + 1).Sum(_ => 20);
         Assert.Equal(expected, Club.WorldCupScore);
         Assert.Equal(expected, (int)Post("loadwc052")!["wcscr"]!);
+
+        // A club that comes back after a long while is paid what it won, and its old picks are forgotten.
+        Post(
+            "wccsetww",
+            ("id", (int)WorldCupMatches().First(match => (long)match![5]! > server.Now)![0]!),
+            ("stat", 3)
+        );
+        server.Clock.Advance(TimeSpan.FromDays(10));
+        Assert.Empty(Club.WorldCupPicks);
+        Assert.Contains(Club.WorldCupScore - expected, new[] { 0, 30 });
     }
 
     [Theory]

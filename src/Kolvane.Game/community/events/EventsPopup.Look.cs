@@ -1,0 +1,173 @@
+namespace Kolvane.Game.Community.Events;
+
+public sealed partial class EventsPopup
+{
+    /// <summary>A stadium's red at night for the whole page.</summary>
+    private static readonly Brush Stands = new(new SKColor(0xFFD8344A), new SKColor(0xFF3A0F2E));
+
+    /// <summary>The ground under the predictions and under the reward path.</summary>
+    private static readonly Brush[] Grounds =
+    [
+        new(new SKColor(0x33000000), new SKColor(0x66000000)),
+        new(new SKColor(0x3319CFC4), new SKColor(0x66000000)),
+    ];
+
+    private readonly TabStrip tabs;
+    private readonly Bar irPathSlider = new(Theme.Teal, 24);
+    private readonly Row pathItems = new() { Gap = Theme.Gap };
+
+    public EventsPopup()
+    {
+        tabs = new TabStrip(
+            ["پیش بینی", "مسیر جوایز"],
+            tab =>
+            {
+                if (tab == Predictions)
+                    ShowPishbini();
+                else
+                    ShowIraniPath();
+            }
+        )
+        {
+            Width = 420,
+        };
+        EventsContent = new Column
+        {
+            Width = Length.Fill,
+            Gap = Theme.SmallGap,
+            Padding = new(Right: 12),
+        };
+        PishBini = new Column
+        {
+            Both = Length.Fill,
+            Gap = Theme.SmallGap,
+            Children =
+            [
+                Desc,
+                new ScrollView(new Column { Width = Length.Fill, Children = [EventsContent, NoGames] })
+                {
+                    Both = Length.Fill,
+                    BarColor = Theme.Line,
+                },
+            ],
+        };
+        irPath = [.. ZelPrefs.instace.Gconf["irpath"].Lenient["items"].Items.Select(item => new iSTEP(item))];
+        pathItems.AddRange(irPath);
+        IraniPath = PathPanel();
+        BoxPopup = BoxPanel();
+        BG = new Box
+        {
+            Both = Length.Fill,
+            Fill = Grounds[Predictions],
+            Corners = Theme.PanelRadius,
+            Padding = Theme.Padding,
+            Children = [PishBini, IraniPath],
+        };
+        Children =
+        [
+            new PageFrame("رویدادها", Exit, Stands)
+            {
+                Tools = [new BalancePill(Currency.Diamonds), tabs],
+                Content = [BG],
+            },
+            BoxPopup,
+        ];
+    }
+
+    public Box BG { get; }
+    public Column PishBini { get; }
+    public Element IraniPath { get; }
+    public Column EventsContent { get; }
+    public EmptyNote NoGames { get; } = new("whistle", "در حال حاضر بازی فعالی وجود ندارد") { Active = false };
+    public Label Desc { get; } =
+        new BodyText("")
+        {
+            Color = Theme.White,
+            Width = Length.Fill,
+            Align = TextAlign.Center,
+        };
+
+    public IReadOnlyList<iSTEP> irPath { get; }
+    public PowerBadge irPathOVR { get; } = new(height: 40);
+    public Label irPathTimer { get; } = new Heading("", Theme.BodySize) { Color = Theme.White };
+
+    public Element BoxPopup { get; }
+    public Image BoxImage { get; } = new(null, 130);
+    public IReadOnlyList<iTam> BoxiTams { get; } = [new(), new(), new()];
+
+    /// <summary>The boxes by the number that the server gives them.</summary>
+    public IReadOnlyList<Picture> BoxSprites { get; } =
+    [.. new[] { "bronze", "silver", "gold", "bronze" }.Select(pack => Picture.Load("packs/" + pack))];
+
+    /// <summary>The bar runs from nothing to the power of the last stop.</summary>
+    private void ShowProgress(int power) => irPathSlider.Show(power, irPath.Count > 0 ? irPath[^1].Power : 0);
+
+    private Element PathPanel()
+    {
+        var timer = new Pill
+        {
+            Fill = Theme.Ink,
+            Padding = Insets.Sides(14, 3),
+            Gap = 6,
+            Children = [new Icon("clock", 24), irPathTimer],
+        };
+        return new Column
+        {
+            Both = Length.Fill,
+            Gap = Theme.Gap,
+            Active = false,
+            Children =
+            [
+                new Row
+                {
+                    Width = Length.Fill,
+                    Gap = Theme.Gap,
+                    Children =
+                    [
+                        new OutlinedText("مسیر جوایز", 24),
+                        new Caption("با قوی تر شدن تیم جوایز مسیر باز می شوند") { Color = Theme.White },
+                        new Spacer(),
+                        timer,
+                        new Caption("قدرت تیم") { Color = Theme.White },
+                        irPathOVR,
+                    ],
+                },
+                new Spacer(),
+                irPathSlider,
+                new ScrollView(pathItems, horizontal: true)
+                {
+                    Width = Length.Fill,
+                    Height = 280,
+                    BarColor = Theme.Line,
+                },
+                new Spacer(),
+            ],
+        };
+    }
+
+    private Element BoxPanel()
+    {
+        var close = new GameButton(Theme.Go, "باشه", CloseBoxpopup) { Name = "CloseBox", Width = 220 };
+        var frame = new PopupFrame("جوایز جعبه", 520, CloseBoxpopup)
+        {
+            Content =
+            [
+                new Column
+                {
+                    Width = Length.Fill,
+                    Align = Anchor.Center,
+                    Gap = Theme.SmallGap,
+                    Children = [BoxImage, .. BoxiTams, new Element { Height = 4 }, close],
+                },
+            ],
+        };
+        return new Box
+        {
+            Both = Length.Fill,
+            Fill = Theme.Dim,
+            BlocksPointer = true,
+            Active = false,
+            Children = [frame],
+        };
+    }
+}

@@ -32,15 +32,7 @@ internal sealed class FlagImage : Image
     /// <summary>The flag of a nation by the code that the server names it with.</summary>
     public static string AddressOf(string nation) => $"{ZelConnect.instace.BaseUrl2}/flags/{nation}.png";
 
-    private static readonly Dictionary<string, Picture> Downloaded = [];
-
-    public void Load(string address)
-    {
-        if (Downloaded.TryGetValue(address, out var known))
-            Picture = known;
-        else
-            StartRoutine(ZelConnect.Download(address, picture => Picture = Downloaded[address] = picture));
-    }
+    public void Load(string address) => StartRoutine(ZelConnect.instace.LoadImageFromUrl(address, this));
 
     protected override void Draw(Painter painter)
     {

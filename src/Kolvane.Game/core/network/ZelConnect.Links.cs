@@ -28,10 +28,14 @@ public sealed partial class ZelConnect
     /// <summary>A routine that puts the picture at an address into the image, downloading each address once.</summary>
     public IEnumerator<Wait> LoadImageFromUrl(string loadedURL, Image image)
     {
-        if (!OnlineImages.TryGetValue(loadedURL, out var known))
-            return Download(loadedURL, picture => OnlineImages.TryAdd(loadedURL, image.Picture = picture));
-        image.Picture = known;
-        return Enumerable.Empty<Wait>().GetEnumerator();
+        if (OnlineImages.TryGetValue(loadedURL, out var known))
+        {
+            image.Picture = known;
+            yield break;
+        }
+        var download = Download(loadedURL, picture => OnlineImages.TryAdd(loadedURL, image.Picture = picture));
+        while (download.MoveNext())
+            yield return download.Current;
     }
 
     public void shareTextANDROID(string text) => ShareSheet.Share(text);

@@ -133,9 +133,11 @@ public sealed partial class player
     {
         if (match.stopstate)
             return;
-        if (BallDistance is > 0.07f and < 0.6f)
+        // Farther than a short run from the ball he still follows the keys: nobody else of his side goes for a ball
+        // that his chase leaves to him, and the keeper leaves it alone outside the goal mouth.
+        if (BallDistance > 0.07f)
             FollowJoystick();
-        else if (BallDistance < 0.1f)
+        else
             Chase();
         TackleInReach();
     }

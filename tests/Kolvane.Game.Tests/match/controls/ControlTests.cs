@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kolvane.Engine.Input;
 using Kolvane.Game.Core.State;
+using Kolvane.Game.Match.Ball;
 using Kolvane.Game.Match.Controller;
 using Kolvane.Game.Match.Footballer;
 using Kolvane.Game.Modes.Versus;
@@ -115,6 +116,26 @@ public sealed class ControlTests : IDisposable
         var nearest = match.Side(1).MinBy(one => Vector3.Distance(one.Position, match.ball.Position));
         Assert.Same(nearest, match.controlled);
         Assert.Same(nearest, Assert.Single(match.playerslist, one => one.Mesh.controllsign.Active));
+    }
+
+    [Fact]
+    public void A_steered_footballer_far_from_a_loose_ball_runs_where_the_keys_send_him()
+    {
+        run.Hold(Key.Space);
+        match.reset(2);
+        run.WaitUntil(() => match is { controlled: not null, ballhaver.team: 2 });
+        var steered = match.controlled!;
+        foreach (var other in match.playerslist.Where(other => other != steered))
+            other.Active = false;
+        // The rival loses the ball, which comes to rest well out of the steered footballer's reach.
+        (match.ballhaver!.Haveball, match.ballhaver, match.ballfree) = (false, null, true);
+        var across = steered.Position.X > 0 ? -0.8f : 0.8f;
+        match.ball.Position = ball.OnGrass(steered.Position + across * Vector3.UnitX);
+
+        run.Hold(across < 0 ? Key.W : Key.S);
+        run.Wait(1);
+
+        Assert.True(Math.Abs(match.ball.Position.X - steered.Position.X) < 0.7f, $"He stands at {steered.Position}.");
     }
 
     [Theory]

@@ -52,7 +52,8 @@ public sealed partial class NewHelpManager
 
         if (helpstep == 34 && SecondDialog)
             words = SecondDialogWords;
-        var target = step?.Target?.Invoke();
+        // Nothing is pointed at until the popup or page that the step stands on is there.
+        var target = step?.Stands?.IsThere() == false ? null : step?.Target?.Invoke();
         var waiting = helpstep == 23 && !registrationShown;
         var firstDialog = helpstep == 34 && !SecondDialog;
         var button = words is not null && (step?.Target is null || firstDialog) && !waiting;

@@ -125,7 +125,12 @@ public sealed partial class NewHelpManager : Node
     {
         switch (hstep)
         {
-            case 2 or 3:
+            // The stadium is built by the press at step 2, so a club that comes back there still has to build it.
+            case 2:
+                ShowMainCam();
+                ShowBuildTags(true);
+                break;
+            case 3:
                 ShowSites();
                 break;
             case 4 or 7 or 8:
@@ -166,6 +171,9 @@ public sealed partial class NewHelpManager : Node
             case >= 28 and <= 32:
                 ShowFull();
                 ShowTrainingGround();
+                break;
+            case 34:
+                ShowHomeControls();
                 break;
         }
     }

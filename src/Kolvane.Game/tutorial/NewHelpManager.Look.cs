@@ -40,7 +40,8 @@ public sealed partial class NewHelpManager
 
     private Panel HintPanel { get; }
 
-    public static Picture GuideFigure(int guide) => Picture.Load(guide != 0 ? "guides/coach-male" : "guides/coach-female");
+    public static Picture GuideFigure(int guide) =>
+        Picture.Load(guide != 0 ? "guides/coach-male" : "guides/coach-female");
 
     /// <summary>The guide's words, the hole and the pointer for the step as it stands now.</summary>
     private void ShowStep()

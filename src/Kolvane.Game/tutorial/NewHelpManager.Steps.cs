@@ -93,13 +93,11 @@ public sealed partial class NewHelpManager
                     Choice.Active = true;
                 }
             ),
-            new(
-                Effects: () =>
-                {
-                    Choice.Active = false;
-                    RideToStadium();
-                }
-            ),
+            new(Effects: () =>
+            {
+                Choice.Active = false;
+                RideToStadium();
+            }),
             new(
                 $"سلام رئیس! به باشگاه خودت خوش اومدی. من {GuideName} هستم و قدم به قدم کنارتم. اول از همه یه ورزشگاه برای تیمت بساز.",
                 Guide: true,
@@ -198,11 +196,7 @@ public sealed partial class NewHelpManager
                 Stands: teamPage
             ),
             new("حالا «تعویض» رو بزن تا جانشین‌هاش رو ببینی.", Target: () => Named("Substitute"), Stands: tooltip),
-            new(
-                "بازیکن نقره‌ای که خریدی از همه بهتره. انتخابش کن.",
-                Target: BestCandidate,
-                Stands: candidates
-            ),
+            new("بازیکن نقره‌ای که خریدی از همه بهتره. انتخابش کن.", Target: BestCandidate, Stands: candidates),
             new(
                 "دیدی؟ قدرت تیمت بالا رفت. هرچی بازیکن‌هات قوی‌تر باشن، راحت‌تر می‌بری.",
                 Target: () => Named("TeamPower"),
@@ -271,14 +265,11 @@ public sealed partial class NewHelpManager
             ),
             // 30
             new("هر بازیکنی رو که دوست داری انتخاب کن.", Target: FirstPick, Effects: ResumeChoice, Stands: chooser),
-            new(
-                "تمرین شروع شد! چند ساعت دیگه بازیکنت قوی‌تر برمی‌گرده.",
-                Guide: true,
-                Stands: trainingPopup
-            ),
+            new("تمرین شروع شد! چند ساعت دیگه بازیکنت قوی‌تر برمی‌گرده.", Guide: true, Stands: trainingPopup),
             new(
                 "تمرین‌های روزانه هم اینجان؛ هر روز انجامشون بده و جایزه بگیر. حالا پنجره رو ببند.",
-                Target: () => NewTrainingPopup.instace?.Descendants().OfType<Element>().FirstOrDefault(e => e.Name == "Close"),
+                Target: () =>
+                    NewTrainingPopup.instace?.Descendants().OfType<Element>().FirstOrDefault(e => e.Name == "Close"),
                 Press: exitTamrin,
                 Stands: trainingPopup
             ),
@@ -299,13 +290,11 @@ public sealed partial class NewHelpManager
             ),
             // 35
             new(Effects: Finish),
-            new(
-                Effects: () =>
-                {
-                    ShowHomeControls();
-                    ApplyTouchRule();
-                }
-            ),
+            new(Effects: () =>
+            {
+                ShowHomeControls();
+                ApplyTouchRule();
+            }),
         ];
     }
 
@@ -360,7 +349,8 @@ public sealed partial class NewHelpManager
 
     /// <summary>The strongest of the listed replacements.</summary>
     private static Element? BestCandidate() =>
-        Home.Team.playersList.Descendants()
+        Home
+            .Team.playersList.Descendants()
             .OfType<PiCard>()
             .Where(card => card.ActiveInWorld && card.Name.StartsWith("Player-", StringComparison.Ordinal))
             .MaxBy(card => PlayerRecord.Owned(card.playerID)?.Power ?? 0);

@@ -5,7 +5,8 @@ internal static class Shown
 {
     /// <summary>The newest element of that name that is on screen; canvases, which only hold things, are passed over.</summary>
     public static Element? Named(string name) =>
-        World.Current.Root.Descendants()
+        World
+            .Current.Root.Descendants()
             .OfType<Element>()
             .LastOrDefault(element => element.Name == name && element is not Canvas && element.ActiveInWorld);
 }

@@ -87,7 +87,13 @@ public static class TaskTable
         ),
         new(-21, -22, "در بخش مسابقه، یک بازی دوستانه انجام بده", 50000, () => Int("games") >= 1),
         new(-23, -24, "در فروشگاه کارت ،یک بسته نقره ای بخر", 20000),
-        new(DrillsTask, DrillsTask - 1, "با بازیکن ها تمرین کن و جایزه رو برداشت کن", 1000, () => Text("4tam") == AllDrillsCollected),
+        new(
+            DrillsTask,
+            DrillsTask - 1,
+            "با بازیکن ها تمرین کن و جایزه رو برداشت کن",
+            1000,
+            () => Text("4tam") == AllDrillsCollected
+        ),
     ];
 
     /// <summary>The task that owns the step, if any does.</summary>

@@ -9,6 +9,7 @@ namespace Kolvane.Game.Tutorial;
 public sealed class GuidePointer : Element
 {
     private const float Side = 64;
+    private const float Tall = Side * 1.2f;
     private const float Bob = 12;
     private const float BobSeconds = 0.45f;
 
@@ -17,7 +18,7 @@ public sealed class GuidePointer : Element
 
     public GuidePointer()
     {
-        (Floats, Anchor, Width, Height, Active) = (true, Anchor.TopLeft, Side, Side * 1.2f, false);
+        (Floats, Anchor, Width, Height, Active) = (true, Anchor.TopLeft, Side, Tall, false);
         Halo = new Element
         {
             Floats = true,
@@ -56,9 +57,13 @@ public sealed class GuidePointer : Element
         if (!Active || Target is null || Parent is not Element parent)
             return;
         var bounds = Target.CanvasBounds;
-        var tip = parent.ToLocal(new(bounds.MidX, bounds.MidY + MathF.Min(bounds.Height * 0.3f, 26)));
-        Offset = tip - new Vector2(Side / 2, 0) + new Vector2(0, Bob * (1 + MathF.Sin(phase)) / 2);
-        hand.Rotation = -20;
+        // Near the bottom edge the hand comes from above instead, upside down.
+        var above = bounds.Bottom > World.Screen.Size.Y - Tall;
+        var reach = MathF.Min(bounds.Height * 0.3f, 26);
+        var tip = parent.ToLocal(new(bounds.MidX, bounds.MidY + (above ? -reach : reach)));
+        var bob = Bob * (1 + MathF.Sin(phase)) / 2;
+        Offset = above ? tip - new Vector2(Side / 2, Tall + bob) : tip - new Vector2(Side / 2, -bob);
+        hand.Rotation = above ? 160 : -20;
     }
 
     private sealed class Ring : Element

@@ -58,7 +58,7 @@ public sealed partial class NewHelpManager
         var waiting = helpstep == 23 && !registrationShown;
         var firstDialog = helpstep == 34 && !SecondDialog;
         var button = words is not null && (step?.Target is null || firstDialog) && !waiting;
-        Panel.Say(words, GuideName, guide ? GuideFigure(guidance) : null, button);
+        Panel.Say(words?.Replace("{guide}", GuideName), GuideName, guide ? GuideFigure(guidance) : null, button);
         if (button)
             target = Panel.Button;
         Overlay.Hole = target;

@@ -99,7 +99,7 @@ public sealed partial class NewHelpManager
                 RideToStadium();
             }),
             new(
-                $"سلام رئیس! به باشگاه خودت خوش اومدی. من {GuideName} هستم و قدم به قدم کنارتم. اول از همه یه ورزشگاه برای تیمت بساز.",
+                "سلام رئیس! به باشگاه خودت خوش اومدی. من {guide} هستم و قدم به قدم کنارتم. اول از همه یه ورزشگاه برای تیمت بساز.",
                 Guide: true,
                 Target: () => Named($"Build-{Building.Stadium.Key}"),
                 Press: BuildStadium

@@ -61,8 +61,8 @@ public sealed partial class NewHelpManager : Node
     public void BuildStadium()
     {
         helpstep = 3;
-        City.Sites[Building.Stadium].Empty.Active = false;
-        City.Sites[Building.Stadium].Built.Active = true;
+        var stadium = City.Sites[Building.Stadium];
+        (stadium.Empty.Active, stadium.BuildTag.Active, stadium.Built.Active) = (false, false, true);
     }
 
     public void ShowTamrinsakht()

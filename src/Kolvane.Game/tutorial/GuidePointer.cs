@@ -13,7 +13,7 @@ public sealed class GuidePointer : Element
     private const float Bob = 12;
     private const float BobSeconds = 0.45f;
 
-    private readonly Image hand = new(Icon.Named("hand"), Side) { Pivot = Anchor.Top };
+    private readonly Image hand = new(Icon.Named("hand"), Side);
     private float phase;
 
     public GuidePointer()
@@ -63,7 +63,7 @@ public sealed class GuidePointer : Element
         var tip = parent.ToLocal(new(bounds.MidX, bounds.MidY + (above ? -reach : reach)));
         var bob = Bob * (1 + MathF.Sin(phase)) / 2;
         Offset = above ? tip - new Vector2(Side / 2, Tall + bob) : tip - new Vector2(Side / 2, -bob);
-        hand.Rotation = above ? 160 : -20;
+        (hand.Pivot, hand.Rotation) = above ? (Anchor.Center, 160f) : (Anchor.Top, -20f);
     }
 
     private sealed class Ring : Element

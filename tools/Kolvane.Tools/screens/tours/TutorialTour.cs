@@ -12,11 +12,18 @@ internal sealed class TutorialTour : ITour
         run.Server.Register(run.Device.Id);
         run.ReachHome();
         var help = NewHelpManager.instace;
+        var shot = new HashSet<int>();
         for (var presses = 0; help.helpstep < NewHelpManager.Finished && presses < 80; presses++)
         {
+            // The bus rides have nothing to press: they are shot on the way.
+            if (help.helpstep is 1 or 3)
+            {
+                run.Wait(1.5f);
+                studio.Shoot($"step-{help.helpstep:00}-bus");
+            }
             run.TryWaitUntil(() => help.Pointed is not null || help.helpstep >= NewHelpManager.Finished, 20);
             run.Wait(0.6f);
-            studio.Shoot($"step-{help.helpstep:00}{(help.helpstep == 34 && presses % 2 == 1 ? "b" : "")}");
+            studio.Shoot($"step-{help.helpstep:00}{(shot.Add(help.helpstep) ? "" : "-again")}");
             if (help.Pointed is not { } target)
                 break;
             run.Click(target.CanvasCenter);

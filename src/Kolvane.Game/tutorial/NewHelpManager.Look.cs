@@ -63,7 +63,8 @@ public sealed partial class NewHelpManager
             target = Panel.Button;
         Overlay.Hole = target;
         Pointer.Follow(target);
-        Panel.Avoid(Overlay.HoleBounds, World.Screen.Size);
+        // A panel whose own button is the target has nothing to keep clear of.
+        Panel.Avoid(target?.IsWithin(Panel) == true ? null : Overlay.HoleBounds, World.Screen.Size);
     }
 
     private void Follow() { }

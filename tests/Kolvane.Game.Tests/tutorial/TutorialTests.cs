@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kolvane.Game.Core.State;
 using Kolvane.Game.Home;
 using Kolvane.Game.Tutorial;
@@ -32,10 +33,24 @@ public sealed class TutorialTests
                 );
             if (help.helpstep >= step || help.Pointed is not { } target)
                 break;
+            Assert.True(ComesToRest(run, target), $"What step {help.helpstep} points at never stands still.");
             run.Click(target.CanvasCenter);
             run.Settle();
         }
         run.WaitUntil(() => ZelPlayerPrefs.TutorialStep >= step && run.Club.TutorialStep >= step);
+    }
+
+    /// <summary>A player aims before pressing: what is pointed at has to stand still for a moment.</summary>
+    private static bool ComesToRest(GameRun run, Engine.Ui.Element target)
+    {
+        for (var tries = 0; tries < 10; tries++)
+        {
+            var aimed = target.CanvasCenter;
+            run.Wait(0.3f);
+            if (Vector2.Distance(aimed, target.CanvasCenter) < 1)
+                return true;
+        }
+        return false;
     }
 
     [Fact]

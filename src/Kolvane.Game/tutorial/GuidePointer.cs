@@ -50,20 +50,37 @@ public sealed class GuidePointer : Element
         Track();
     }
 
-    // The hand stands just under its target's middle and points up at it.
+    // The hand stands just under its target's middle and points up at it. Near the bottom edge it comes from the
+    // right, pointing left, or failing room there from above, upside down.
     private void Track()
     {
         Active = Target is { ActiveInWorld: true, IsDestroyed: false };
         if (!Active || Target is null || Parent is not Element parent)
             return;
-        var bounds = Target.CanvasBounds;
-        // Near the bottom edge the hand comes from above instead, upside down.
-        var above = bounds.Bottom > World.Screen.Size.Y - Tall;
-        var reach = MathF.Min(bounds.Height * 0.3f, 26);
-        var tip = parent.ToLocal(new(bounds.MidX, bounds.MidY + (above ? -reach : reach)));
+        var (bounds, screen) = (Target.CanvasBounds, World.Screen.Size);
         var bob = Bob * (1 + MathF.Sin(phase)) / 2;
-        Offset = above ? tip - new Vector2(Side / 2, Tall + bob) : tip - new Vector2(Side / 2, -bob);
-        (hand.Pivot, hand.Rotation) = above ? (Anchor.Center, 160f) : (Anchor.Top, -20f);
+        var reach = MathF.Min(bounds.Height * 0.3f, 26);
+        Vector2 tip,
+            corner;
+        if (bounds.Bottom <= screen.Y - Tall)
+        {
+            tip = new(bounds.MidX, bounds.MidY + reach);
+            corner = tip - new Vector2(Side / 2, -bob);
+            (hand.Pivot, hand.Rotation) = (Anchor.Top, -20);
+        }
+        else if (bounds.Right + Tall + Bob < screen.X)
+        {
+            tip = new(bounds.Right - MathF.Min(bounds.Width * 0.15f, 20), bounds.MidY);
+            corner = tip - new Vector2(-bob - (Tall - Side) / 2, Tall / 2);
+            (hand.Pivot, hand.Rotation) = (Anchor.Center, -90);
+        }
+        else
+        {
+            tip = new(bounds.MidX, bounds.MidY - reach);
+            corner = tip - new Vector2(Side / 2, Tall + bob);
+            (hand.Pivot, hand.Rotation) = (Anchor.Center, 160);
+        }
+        Offset = parent.ToLocal(corner);
     }
 
     private sealed class Ring : Element

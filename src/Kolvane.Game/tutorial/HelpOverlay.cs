@@ -8,6 +8,7 @@ public sealed class HelpOverlay : Element
 {
     private const float HolePadding = 10;
     private const float HoleRadius = 18;
+    private static readonly Vector2 BuildingHole = new(170, 150);
 
     private static readonly SKColor Shade = Theme.Ink.WithOpacity(0.58f);
 
@@ -25,9 +26,18 @@ public sealed class HelpOverlay : Element
 
     /// <summary>Where the hole is on the canvas, if there is one.</summary>
     public SKRect? HoleBounds =>
-        Hole is { ActiveInWorld: true, IsDestroyed: false } target
-            ? SKRect.Inflate(target.CanvasBounds, HolePadding, HolePadding)
-            : null;
+        Hole is { ActiveInWorld: true, IsDestroyed: false } target ? Around(target.CanvasBounds) : null;
+
+    /// <summary>The hole round a box; a building's touch area is only a point, so a building's size is cut round it.</summary>
+    private static SKRect Around(SKRect box) =>
+        box.Width < 1 && box.Height < 1
+            ? SKRect.Create(
+                box.MidX - BuildingHole.X / 2,
+                box.MidY - BuildingHole.Y / 2,
+                BuildingHole.X,
+                BuildingHole.Y
+            )
+            : SKRect.Inflate(box, HolePadding, HolePadding);
 
     protected override void Update() => Repaint();
 

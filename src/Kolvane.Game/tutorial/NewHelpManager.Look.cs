@@ -63,8 +63,9 @@ public sealed partial class NewHelpManager
             target = Panel.Button;
         Overlay.Hole = target;
         Pointer.Follow(target);
-        // A panel whose own button is the target has nothing to keep clear of.
-        Panel.Avoid(target?.IsWithin(Panel) == true ? null : Overlay.HoleBounds, World.Screen.Size);
+        // A panel whose own button is the target keeps clear only of what its words speak of.
+        var clear = target?.IsWithin(Panel) == true ? step?.About?.Invoke()?.CanvasBounds : Overlay.HoleBounds;
+        Panel.Avoid(clear, World.Screen.Size);
     }
 
     private void Follow() { }

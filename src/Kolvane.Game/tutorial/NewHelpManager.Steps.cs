@@ -25,13 +25,15 @@ public sealed partial class NewHelpManager
     /// <param name="Press">What a press on the target, or on the panel's button, does.</param>
     /// <param name="Effects">What the step does when it comes.</param>
     /// <param name="Stands">The popup or page without which the step cannot go on.</param>
+    /// <param name="About">What the words speak of, which the panel keeps clear of.</param>
     private sealed record Step(
         string? Words = null,
         bool Guide = false,
         Func<Element?>? Target = null,
         Action? Press = null,
         Action? Effects = null,
-        Standing? Stands = null
+        Standing? Stands = null,
+        Func<Element?>? About = null
     );
 
     /// <summary>A popup or page that a step needs, and how to bring it back.</summary>
@@ -265,7 +267,7 @@ public sealed partial class NewHelpManager
             ),
             // 30
             new("هر بازیکنی رو که دوست داری انتخاب کن.", Target: FirstPick, Effects: ResumeChoice, Stands: chooser),
-            new("تمرین شروع شد! چند ساعت دیگه بازیکنت قوی‌تر برمی‌گرده.", Guide: true, Stands: trainingPopup),
+            new("تمرین شروع شد! وقتی زمانش تموم بشه، بازیکنت قوی‌تر برمی‌گرده.", Guide: true, Stands: trainingPopup),
             new(
                 "تمرین‌های روزانه هم اینجان؛ هر روز انجامشون بده و جایزه بگیر. حالا پنجره رو ببند.",
                 Target: () =>
@@ -276,6 +278,7 @@ public sealed partial class NewHelpManager
             new(
                 "اینا بقیه بخش‌های باشگاهه: فروشگاه، رتبه‌بندی، اتحاد، جایزه روزانه و پشتیبانی. هر وقت خواستی سر بزن.",
                 Guide: true,
+                About: () => Home.Dock,
                 Effects: () =>
                 {
                     ShowHomeControls();
@@ -286,7 +289,8 @@ public sealed partial class NewHelpManager
                 "یه مسابقه هم بده تا هوادارهات بیشتر بشن. هر وقت آماده بودی، دکمه «مسابقه» منتظرته.",
                 Guide: true,
                 Target: () => SecondDialog ? TaskManager.instace.Panel : null,
-                Press: Showdialogs27
+                Press: Showdialogs27,
+                About: () => Match
             ),
             // 35
             new(Effects: Finish),

@@ -9,4 +9,9 @@ internal static class Shown
             .Current.Root.Descendants()
             .OfType<Element>()
             .LastOrDefault(element => element.Name == name && element is not Canvas && element.ActiveInWorld);
+
+    /// <summary>A press at its middle would reach it: no popup lies over it.</summary>
+    public static bool CanBePressed(Element element) =>
+        World.Current.Screen.HitTest(element.CanvasCenter) is { } hit
+        && (hit.IsWithin(element) || element.IsWithin(hit));
 }

@@ -139,7 +139,7 @@ public sealed partial class TaskManager : Node
         foreach (var entry in CTask_steps.Items)
         {
             var name = entry.Text.Replace("\"", "");
-            if (Shown.Named(name) is { } found)
+            if (Shown.Named(name) is { } found && Shown.CanBePressed(found))
                 return found;
         }
         return null;

@@ -67,6 +67,4 @@ public sealed partial class NewHelpManager
         var clear = target?.IsWithin(Panel) == true ? step?.About?.Invoke()?.CanvasBounds : Overlay.HoleBounds;
         Panel.Avoid(clear, World.Screen.Size);
     }
-
-    private void Follow() { }
 }

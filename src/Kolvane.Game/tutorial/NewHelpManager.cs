@@ -118,8 +118,6 @@ public sealed partial class NewHelpManager : Node
         Every(PollSeconds, CheckForShowHide, first: 0.2f);
     }
 
-    protected override void Update() => Follow();
-
     /// <summary>Puts the scene into the state that the steps before this one left behind, without showing a panel.</summary>
     public void JumpToStep(int hstep)
     {
@@ -154,8 +152,7 @@ public sealed partial class NewHelpManager : Node
                 OpenTeamPage();
                 break;
             case 21 or 26:
-                ShowCardPackCity();
-                League.Active = true;
+                ShowFull();
                 break;
             case 22:
                 ShowFull();
@@ -187,7 +184,6 @@ public sealed partial class NewHelpManager : Node
             ShowStep();
             return;
         }
-        HomeManager.instace.HomeCam.Active |= helpstep < Finished;
         City.MainCam.LocalPosition = CameraHome;
         TouchCam.instace.on = false;
         ApplyTouchRule();

@@ -73,6 +73,43 @@ public sealed class TaskChainTests
     }
 
     [Fact]
+    public void The_server_gives_every_task_once_in_an_order_that_pays_what_the_panel_says_and_ends_the_chain()
+    {
+        using var server = new ServerRig();
+        var device = server.Register();
+        List<int> met = [];
+        for (var step = server.Read(device).TaskStep; step <= 53; step = server.Read(device).TaskStep)
+        {
+            var task = TaskTable.Of(step) ?? throw new InvalidOperationException($"The server gave step {step}.");
+            Assert.Equal(task.Open, step);
+            met.Add(step);
+            Assert.NotNull(ServerRig.RefusalOf(server.Post(device, "nntaskp22", ("step", task.Finished))));
+
+            server.Post(device, "tasks", ("step", task.Finished));
+            var coins = server.Read(device).Coins;
+            Assert.Null(ServerRig.RefusalOf(server.Post(device, "nntaskp22", ("step", task.Finished))));
+            Assert.Equal(coins + task.Prize, server.Read(device).Coins);
+        }
+
+        Assert.Equal(54, server.Read(device).TaskStep);
+        Assert.Equal(TaskTable.All.Select(task => task.Open).Order(), met.Order());
+        // The drills and the first friendly match come early, while they are easy.
+        Assert.True(met.IndexOf(TaskTable.DrillsTask) < 4 && met.IndexOf(-21) < 4, string.Join(", ", met));
+    }
+
+    [Fact]
+    public void A_report_of_a_step_other_than_the_current_tasks_is_ignored()
+    {
+        using var server = new ServerRig();
+        var device = server.Register();
+        foreach (var step in (int[])[53, -31, 3, 54])
+            server.Post(device, "tasks", ("step", step));
+        Assert.Equal(0, server.Read(device).TaskStep);
+        server.Post(device, "tasks", ("step", 1));
+        Assert.Equal(1, server.Read(device).TaskStep);
+    }
+
+    [Fact]
     public void The_pointer_leads_to_the_next_press_outlives_the_popup_it_pointed_into_and_hides_when_the_chain_ends()
     {
         using var run = GameRun.AtHome(club => club.TaskStep = 0);

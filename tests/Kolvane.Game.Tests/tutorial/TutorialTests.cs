@@ -99,8 +99,10 @@ public sealed class TutorialTests
 
     [Theory]
     [InlineData(24)]
+    [InlineData(27)]
     [InlineData(29)]
-    [InlineData(31)]
+    [InlineData(30)]
+    [InlineData(32)]
     public void The_back_key_cannot_leave_a_step_without_its_popup(int step)
     {
         using var run = NewClub();

@@ -18,7 +18,7 @@ public sealed partial class NewHelpManager
             Components = [Hint],
             Children = [new Heading("شهرت رو بکش تا همه جاش رو ببینی", Theme.ButtonSize)],
         };
-        Tutorial = new Canvas("Tutorial", Layers.Tutorial) { Children = [Overlay, Choice, Panel, HintPanel, Pointer] };
+        Tutorial = new Canvas("Tutorial", Layers.Tutorial) { Children = [Overlay, Choice, Panel, Pointer] };
         Children = [Tutorial];
         Steps = MakeSteps();
     }
@@ -35,9 +35,10 @@ public sealed partial class NewHelpManager
 
     public GuidePointer Pointer { get; } = new();
 
-    /// <summary>The hint that the city may be panned, shown when the tutorial ends.</summary>
+    /// <summary>Hides the hint that the city may be panned, which shows when the tutorial ends, at the next touch.</summary>
     public tooltip Hint { get; }
 
+    /// <summary>Stands on the home screen's canvas, under any popup.</summary>
     private Panel HintPanel { get; }
 
     public static Picture GuideFigure(int guide) =>

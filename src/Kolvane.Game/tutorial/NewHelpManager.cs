@@ -103,6 +103,7 @@ public sealed partial class NewHelpManager : Node
     {
         Publish(this);
         helpstep = ZelPlayerPrefs.TutorialStep;
+        HomeManager.instace.HomeCan.Add(HintPanel);
         Overlay.HolePressed += () => PressStep();
         Panel.Pressed += () => PressStep();
     }
@@ -206,7 +207,10 @@ public sealed partial class NewHelpManager : Node
     {
         Overlay.Active = !IsFree(helpstep);
         if (helpstep < Finishing)
+        {
+            Hint.Enabled &= IsFree(helpstep);
             return;
+        }
         TouchCam.instace.on = true;
         Hint.Enabled = true;
     }
@@ -257,5 +261,5 @@ public sealed partial class NewHelpManager : Node
     private static bool Registered => ZelPrefs.instace.GetText("ligreg") != "";
 
     private static bool IsOpen<T>()
-        where T : ZelPopup => World.Current.Root.Descendants().OfType<T>().Any(popup => !popup.IsClosing);
+        where T : ZelPopup => Shown.Open<T>() is not null;
 }

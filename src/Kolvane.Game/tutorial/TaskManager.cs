@@ -25,6 +25,11 @@ public sealed partial class TaskManager : Node
     /// <summary>The names of what the pointer may show at this step, the first one shown winning.</summary>
     public Json CTask_steps { get; private set; }
 
+    /// <summary>The names of <see cref="CTask_steps"/>, read once for the step they belong to.</summary>
+    private string[] names = [];
+
+    private int namesStep = NotShown;
+
     private static ZelPrefs Prefs => ZelPrefs.instace;
 
     /// <summary>How a screen hands a task in: if the chain stands at the open step, it moves to the done one.</summary>
@@ -135,13 +140,15 @@ public sealed partial class TaskManager : Node
 
     private Element? NextClick()
     {
-        CTask_steps = Prefs.CTask["c" + taskstep];
-        foreach (var entry in CTask_steps.Items)
+        if (namesStep != taskstep)
         {
-            var name = entry.Text.Replace("\"", "");
+            CTask_steps = Prefs.CTask["c" + taskstep];
+            names = [.. CTask_steps.Items.Select(entry => entry.Text.Replace("\"", ""))];
+            namesStep = taskstep;
+        }
+        foreach (var name in names)
             if (Shown.Named(name) is { } found && Shown.CanBePressed(found))
                 return found;
-        }
         return null;
     }
 

@@ -31,7 +31,8 @@ internal sealed class TutorialTour : ITour
         }
         run.Wait(2);
         studio.Shoot("finished");
-        run.Wait(4);
+        run.ClosePopups();
+        run.Wait(1);
         studio.Shoot("tasks");
     }
 }

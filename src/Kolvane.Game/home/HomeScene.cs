@@ -30,6 +30,7 @@ public sealed class HomeScene : Node
             new RankingManager(),
             new TaskManager(),
             new NewHelpManager(),
+            new HelpManager(),
             new Reminders(),
         ];
 }

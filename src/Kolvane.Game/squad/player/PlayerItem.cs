@@ -19,7 +19,7 @@ public sealed partial class PlayerItem : Tappable
 
     public void Initt(PlayerRecord? record, int playerId)
     {
-        playerID = playerId;
+        (playerID, Name) = (playerId, $"Pick-{playerId}");
         pluses = record?.Plus ?? 0;
         FanPriceN = record is { Tier.TrainsForFans: true }
             ? ZelPrefs.instace.TOTYconf["train"][record.TierValue].Int

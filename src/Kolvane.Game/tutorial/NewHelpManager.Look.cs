@@ -1,0 +1,71 @@
+namespace Kolvane.Game.Tutorial;
+
+public sealed partial class NewHelpManager
+{
+    private const string Waiting = "یه لحظه صبر کن، دارم اسمت رو تو لیگ می‌نویسم...";
+
+    public NewHelpManager()
+    {
+        Choice = new GuideChoice(ChooseGuide) { Active = false };
+        Hint = new tooltip();
+        HintPanel = new Panel
+        {
+            Name = "CityHint",
+            Active = false,
+            Anchor = Anchor.Top,
+            Margin = new(Top: 96),
+            Padding = Insets.Sides(Theme.Padding, 10),
+            Components = [Hint],
+            Children = [new Heading("شهرت رو بکش تا همه جاش رو ببینی", Theme.ButtonSize)],
+        };
+        Tutorial = new Canvas("Tutorial", Layers.Tutorial) { Children = [Overlay, Choice, Panel, Pointer] };
+        Children = [Tutorial];
+        Steps = MakeSteps();
+    }
+
+    /// <summary>The tutorial's own canvas, above the popups.</summary>
+    public Canvas Tutorial { get; }
+
+    /// <summary>Blocks and dims the screen at a guided step.</summary>
+    public HelpOverlay Overlay { get; } = new() { Active = false };
+
+    public GuidePanel Panel { get; } = new();
+
+    public GuideChoice Choice { get; }
+
+    public GuidePointer Pointer { get; } = new();
+
+    /// <summary>Hides the hint that the city may be panned, which shows when the tutorial ends, at the next touch.</summary>
+    public tooltip Hint { get; }
+
+    /// <summary>Stands on the home screen's canvas, under any popup.</summary>
+    private Panel HintPanel { get; }
+
+    public static Picture GuideFigure(int guide) =>
+        Picture.Load(guide != 0 ? "guides/coach-male" : "guides/coach-female");
+
+    /// <summary>The guide's words, the hole and the pointer for the step as it stands now.</summary>
+    private void ShowStep()
+    {
+        var step = helpstep is >= 0 and < Finished ? Steps[helpstep] : null;
+        var (words, guide) = (step?.Words, step?.Guide == true);
+        if (helpstep == 23 && !registrationShown)
+            (words, guide) = (Waiting, false);
+
+        if (helpstep == 34 && SecondDialog)
+            words = SecondDialogWords;
+        // Nothing is pointed at until the popup or page that the step stands on is there.
+        var target = step?.Stands?.IsThere() == false ? null : step?.Target?.Invoke();
+        var waiting = helpstep == 23 && !registrationShown;
+        var firstDialog = helpstep == 34 && !SecondDialog;
+        var button = words is not null && (step?.Target is null || firstDialog) && !waiting;
+        Panel.Say(words?.Replace("{guide}", GuideName), GuideName, guide ? GuideFigure(guidance) : null, button);
+        if (button)
+            target = Panel.Button;
+        Overlay.Hole = target;
+        Pointer.Follow(target);
+        // A panel whose own button is the target keeps clear only of what its words speak of.
+        var clear = target?.IsWithin(Panel) == true ? step?.About?.Invoke()?.CanvasBounds : Overlay.HoleBounds;
+        Panel.Avoid(clear, World.Screen.Size);
+    }
+}

@@ -1,0 +1,191 @@
+using Kolvane.Game.Core.State;
+using Kolvane.Game.Home;
+using Kolvane.Game.Home.Buildings;
+using Kolvane.Game.Squad.Cards;
+using Kolvane.Game.Squad.Packs;
+using Kolvane.Game.Squad.Recovery;
+using Kolvane.Game.Squad.Training;
+using Kolvane.Game.Tutorial;
+using Kolvane.Game.Ui;
+using Kolvane.Server.Clubs;
+using Kolvane.Testing;
+
+namespace Kolvane.Game.Tests.Tutorial;
+
+public sealed class TaskChainTests
+{
+    public static TheoryData<int, string> PolledTasks =>
+        new()
+        {
+            { 10, "tick" },
+            { 38, "tick3" },
+            { -1, "recover" },
+            { -3, "pr" },
+            { 34, "pr" },
+            { -9, "cafe" },
+            { -19, "name" },
+            { 44, "power" },
+            { 46, "none" },
+        };
+
+    [Theory]
+    [MemberData(nameof(PolledTasks))]
+    public void A_polled_task_is_done_when_its_condition_holds_and_not_before(int open, string change)
+    {
+        using var run = GameRun.AtHome(club => club.TaskStep = open);
+        run.Wait(1);
+        Assert.Equal(open, TaskManager.instace.taskstep);
+
+        run.Arrange(club => Make(club, change));
+        run.Wait(1);
+
+        var done = TaskTable.Of(open)!.Finished;
+        Assert.Equal(change == "none" ? open : done, TaskManager.instace.taskstep);
+        if (change != "none")
+            Assert.Equal(done, run.Club.TaskStep);
+    }
+
+    [Fact]
+    public void A_prize_is_paid_once_and_the_server_gives_the_next_task_while_a_refusal_brings_the_button_back()
+    {
+        using var run = GameRun.AtHome(club => club.TaskStep = 1);
+        run.Wait(0.5f);
+        var coins = run.Club.Coins;
+
+        run.Network.RefuseNext("nntaskp22");
+        run.Tap("CollectCoin");
+        run.Wait(0.5f);
+        Assert.False(run.SeesToast("جایزه شما اضافه شد"));
+        Assert.True(run.Shows("CollectCoin"));
+        Assert.Equal(coins, run.Club.Coins);
+
+        run.Tap("CollectCoin");
+        run.Wait(0.5f);
+        Assert.True(run.SeesToast("جایزه شما اضافه شد"));
+        Assert.Equal((coins + 1500, 2), (run.Club.Coins, run.Club.TaskStep));
+        Assert.Equal(2, TaskManager.instace.taskstep);
+        Assert.False(run.Shows("CollectCoin"));
+
+        // Another prize than the current task's, or the same one again, is refused.
+        foreach (var step in (int[])[1, 3, 53])
+            Assert.NotNull(ServerRig.RefusalOf(run.Server.Post(run.Device.Id, "nntaskp22", ("step", step))));
+        Assert.Equal(coins + 1500, run.Club.Coins);
+    }
+
+    [Fact]
+    public void The_server_gives_every_task_once_in_an_order_that_pays_what_the_panel_says_and_ends_the_chain()
+    {
+        using var server = new ServerRig();
+        var device = server.Register();
+        List<int> met = [];
+        for (var step = server.Read(device).TaskStep; step <= 53; step = server.Read(device).TaskStep)
+        {
+            var task = TaskTable.Of(step) ?? throw new InvalidOperationException($"The server gave step {step}.");
+            Assert.Equal(task.Open, step);
+            met.Add(step);
+            Assert.NotNull(ServerRig.RefusalOf(server.Post(device, "nntaskp22", ("step", task.Finished))));
+
+            server.Post(device, "tasks", ("step", task.Finished));
+            var coins = server.Read(device).Coins;
+            Assert.Null(ServerRig.RefusalOf(server.Post(device, "nntaskp22", ("step", task.Finished))));
+            Assert.Equal(coins + task.Prize, server.Read(device).Coins);
+        }
+
+        Assert.Equal(54, server.Read(device).TaskStep);
+        Assert.Equal(TaskTable.All.Select(task => task.Open).Order(), met.Order());
+        // The drills and the first friendly match come early, while they are easy.
+        Assert.True(met.IndexOf(TaskTable.DrillsTask) < 4 && met.IndexOf(-21) < 4, string.Join(", ", met));
+    }
+
+    [Fact]
+    public void A_report_of_a_step_other_than_the_current_tasks_is_ignored()
+    {
+        using var server = new ServerRig();
+        var device = server.Register();
+        foreach (var step in (int[])[53, -31, 3, 54])
+            server.Post(device, "tasks", ("step", step));
+        Assert.Equal(0, server.Read(device).TaskStep);
+        server.Post(device, "tasks", ("step", 1));
+        Assert.Equal(1, server.Read(device).TaskStep);
+    }
+
+    [Fact]
+    public void The_pointer_leads_to_the_next_press_outlives_the_popup_it_pointed_into_and_hides_when_the_chain_ends()
+    {
+        using var run = GameRun.AtHome(club => club.TaskStep = 0);
+        var pointer = TaskManager.instace.TaskPointer;
+        run.Wait(1);
+        Assert.Equal("Packs", pointer.Target?.Name);
+
+        run.Tap("Packs");
+        run.Wait(1);
+        Assert.Equal("BronzeCoin", pointer.Target?.Name);
+        NewTransferPopup.instace!.Exit();
+        run.Wait(1);
+        Assert.Equal(("Packs", true), (pointer.Target?.Name, pointer.ActiveInWorld));
+
+        run.Arrange(club => club.TaskStep = 54);
+        TaskManager.instace.taskstep = 54;
+        run.Wait(1);
+        Assert.False(pointer.ActiveInWorld || TaskManager.instace.Card.ActiveInWorld);
+    }
+
+    [Fact]
+    public void Every_name_that_the_pointer_may_look_for_is_one_that_the_game_has()
+    {
+        using var run = GameRun.AtHome(club => club.Buildings.Levels["tick"] = 1);
+        var names = new HashSet<string>();
+        void Collect() => names.UnionWith(run.World.Root.Descendants().Select(node => node.Name));
+
+        Collect();
+        foreach (
+            var open in (Action[])
+                [
+                    () => ZelPlugins.instace.ShowTransferPopup(),
+                    () => ZelPlugins.instace.ShowTrainingPopup(),
+                    () => ZelPlugins.instace.ShowRecoveryPopup(),
+                    () => BUManager.instace.EnterUpgrade("tick"),
+                    () => BUManager.instace.EnterUpgrade("stadium"),
+                ]
+        )
+        {
+            open();
+            run.Settle();
+            Collect();
+            run.ClosePopups();
+        }
+        HomeManager.instace.OpenPage("team");
+        run.Settle();
+        HomeManager.instace.ChangeTMpage("players");
+        run.Tap(run.All<PiCard>().First(card => card.Name.StartsWith("Player-", StringComparison.Ordinal)));
+        Collect();
+
+        var wanted = ZelPrefs.instace.CTask.Members.SelectMany(member => member.Value.Items).Select(name => name.Text);
+        Assert.Equal([], wanted.Distinct().Where(name => !names.Contains(name)).ToList());
+    }
+
+    private static void Make(Club club, string change)
+    {
+        switch (change)
+        {
+            case "tick":
+                club.Buildings.Levels["tick"] = 1;
+                break;
+            case "tick3":
+                club.Buildings.Levels["tick"] = 3;
+                break;
+            case "recover" or "pr" or "cafe":
+                club.Buildings.Levels[change] = 1;
+                break;
+            case "name":
+                club.Name = "تیم من";
+                break;
+            case "power":
+                club.Team = Server.Football.Team.Of(
+                    club.Team.Formation,
+                    [.. club.Team.Cards.Select(card => card with { Plus = 30 })]
+                );
+                break;
+        }
+    }
+}

@@ -1,0 +1,115 @@
+using System.Numerics;
+using Kolvane.Game.Core.State;
+using Kolvane.Game.Home;
+using Kolvane.Game.Tutorial;
+using Kolvane.Game.Ui.Popups;
+using Kolvane.Testing;
+
+namespace Kolvane.Game.Tests.Tutorial;
+
+public sealed class TutorialTests
+{
+    private const int Finished = NewHelpManager.Finished;
+
+    /// <summary>A club that has only just been founded, at its first look at the city.</summary>
+    internal static GameRun NewClub()
+    {
+        var run = new GameRun();
+        run.Server.Register(run.Device.Id);
+        run.ReachHome();
+        return run;
+    }
+
+    /// <summary>Presses what the tutorial points at, and nothing else, until it reaches the step.</summary>
+    internal static void FollowTo(GameRun run, int step, int presses = 60)
+    {
+        var help = NewHelpManager.instace;
+        for (var pressed = 0; help.helpstep < step && ZelPlayerPrefs.TutorialStep < step; pressed++)
+        {
+            Assert.True(pressed < presses, $"The tutorial stood at {help.helpstep}.");
+            if (!run.TryWaitUntil(() => help.Pointed is not null || help.helpstep >= step, 20))
+                Assert.Fail(
+                    $"Nothing was pointed at at step {help.helpstep}: {string.Join(", ", run.All<ZelPopup>())} reveal={run.World.Root.Descendants().Count(n => n.GetType().Name == "PackReveal")} open={run.World.Root.Descendants().Count(n => n.Name == "OpenNew")}/{run.All<Engine.Ui.Element>().Count(n => n.Name == "OpenNew")} {string.Join(" | ", run.Network.Posts.Select(p => p.Command))} {string.Join(",", run.All<Engine.Ui.Label>().Select(l => l.Text).Where(t => t.Length > 0).TakeLast(30))}"
+                );
+            if (help.helpstep >= step || help.Pointed is not { } target)
+                break;
+            Assert.True(ComesToRest(run, target), $"What step {help.helpstep} points at never stands still.");
+            run.Click(target.CanvasCenter);
+            run.Settle();
+        }
+        run.WaitUntil(() => ZelPlayerPrefs.TutorialStep >= step && run.Club.TutorialStep >= step);
+    }
+
+    /// <summary>A player aims before pressing: what is pointed at has to stand still for a moment.</summary>
+    private static bool ComesToRest(GameRun run, Engine.Ui.Element target)
+    {
+        for (var tries = 0; tries < 10; tries++)
+        {
+            var aimed = target.CanvasCenter;
+            run.Wait(0.3f);
+            if (Vector2.Distance(aimed, target.CanvasCenter) < 1)
+                return true;
+        }
+        return false;
+    }
+
+    [Fact]
+    public void A_new_player_who_presses_only_what_is_pointed_at_finishes_with_a_stronger_team_and_every_control()
+    {
+        using var run = NewClub();
+        Assert.False(HomeManager.instace.MatchButton.ActiveInWorld || TaskManager.instace.Panel.ActiveInWorld);
+        var (coins, diamonds, power) = (run.Club.Coins, run.Club.Diamonds, run.Club.Power);
+
+        FollowTo(run, Finished);
+
+        var club = run.Club;
+        Assert.Equal(Finished, club.TutorialStep);
+        Assert.DoesNotContain(14, club.Team.Squad);
+        Assert.True(club.Power > power, $"{club.Power} after {power}");
+        Assert.Equal((0, 1), (club.RegisteredLeague, club.Buildings.Levels["train"]));
+        Assert.NotNull(club.Training[0]);
+        Assert.Equal(diamonds - 30, club.Diamonds);
+        Assert.Equal(coins - 500 - 1000, club.Coins);
+        foreach (var control in (string[])["Match", "TeamManagement", "League", "Shop", "User", "TaskManager", "Packs"])
+            Assert.True(run.Shows(control), control);
+        Assert.False(run.Shows("HelpImageOverlay"));
+        Assert.Equal("36", run.Network.Sent("helps")[^1]["step"]);
+    }
+
+    // Step 35 finishes within the poll that shows it, so no game is ever closed there.
+    public static TheoryData<int> EveryStep => [.. Enumerable.Range(0, Finished - 1)];
+
+    [Theory]
+    [MemberData(nameof(EveryStep))]
+    public void A_tutorial_closed_at_any_step_goes_on_from_there_and_pays_nothing_twice(int step)
+    {
+        using var run = NewClub();
+        FollowTo(run, step);
+        var paid = (run.Club.Coins, run.Club.Diamonds);
+        run.Restart();
+        Assert.Equal(step, NewHelpManager.instace.helpstep);
+
+        FollowTo(run, Finished);
+
+        var club = run.Club;
+        Assert.Equal((Finished, 0), (club.TutorialStep, club.RegisteredLeague));
+        Assert.True(club.Coins <= paid.Coins && club.Diamonds <= paid.Diamonds);
+        Assert.Equal((10_000 - 500 - 1000, 100 - 30), (club.Coins, club.Diamonds));
+    }
+
+    [Theory]
+    [InlineData(24)]
+    [InlineData(27)]
+    [InlineData(29)]
+    [InlineData(30)]
+    [InlineData(32)]
+    public void The_back_key_cannot_leave_a_step_without_its_popup(int step)
+    {
+        using var run = NewClub();
+        FollowTo(run, step);
+        run.Press(Engine.Input.Key.Escape);
+        run.Wait(1.5f);
+        Assert.True(run.Shows<ZelPopup>());
+        FollowTo(run, Finished);
+    }
+}

@@ -29,7 +29,7 @@ public sealed class TutorialTests
             Assert.True(pressed < presses, $"The tutorial stood at {help.helpstep}.");
             if (!run.TryWaitUntil(() => help.Pointed is not null || help.helpstep >= step, 20))
                 Assert.Fail(
-                    $"Nothing was pointed at at step {help.helpstep}: {string.Join(", ", run.All<ZelPopup>())} reveal={run.World.Root.Descendants().Count(n => n.GetType().Name == "PackReveal")} open={run.World.Root.Descendants().Count(n => n.Name == "OpenNew")}/{run.All<Engine.Ui.Element>().Count(n => n.Name == "OpenNew")} {string.Join(" | ", run.Network.Posts.Select(p => p.Command))} {string.Join(",", run.All<Engine.Ui.Label>().Select(l => l.Text).Where(t => t.Length > 0).TakeLast(30))}"
+                    $"Nothing was pointed at at step {help.helpstep}, under {string.Join(", ", run.All<ZelPopup>())}."
                 );
             if (help.helpstep >= step || help.Pointed is not { } target)
                 break;

@@ -2,8 +2,10 @@ using System.Numerics;
 using System.Text;
 using Kolvane.Engine.Input;
 using Kolvane.Engine.Platform;
+using Kolvane.Engine.Scenes;
 using Kolvane.Engine.Ui;
 using Kolvane.Game.Home;
+using Kolvane.Game.Tutorial;
 using Kolvane.Game.Ui.Popups;
 using Kolvane.Testing;
 
@@ -94,6 +96,14 @@ internal sealed class Monkey : IDisposable
     {
         for (var waited = 0f; waited < WayHome; waited += 0.5f)
         {
+            // A new club's way lies through its tutorial, which lets it press only what it points at.
+            if (Published<NewHelpManager>.OrNull is { helpstep: < NewHelpManager.Finished } help)
+            {
+                if (help.Pointed is { } pointed)
+                    run.Click(pointed.CanvasCenter);
+                run.Wait(0.5f);
+                continue;
+            }
             if (InCity())
                 return;
             var exit = run.All<Button>().FindLast(button => Exits.Contains(button.Name) && run.CanTap(button));

@@ -76,8 +76,6 @@ public static class Signals
 
         public Signal BandPass(Signal hertz, float sharpness) =>
             Filter(signal, hertz, sharpness, Vector3.UnitY / sharpness);
-
-        public Signal HighPass(float hertz) => Filter(signal, _ => hertz, 0.7f, Vector3.UnitZ);
     }
 
     private static float Smooth(float share)

@@ -50,21 +50,6 @@ public sealed class Camera : Object3D
         return new Vector2(viewport.X, 1 - viewport.Y) * World.Screen.Size;
     }
 
-    /// <summary>The point at a given height that lies under a point of the interface.</summary>
-    public Vector3 ToGround(Vector2 onCanvas, float height = 0)
-    {
-        Matrix4x4.Invert(ViewProjection, out var toWorld);
-        var flat = (onCanvas / World.Screen.Size * 2 - Vector2.One) * new Vector2(1, -1);
-        var (near, far) = (AtDepth(0), AtDepth(1));
-        return Vector3.Lerp(near, far, (height - near.Y) / (far.Y - near.Y));
-
-        Vector3 AtDepth(float depth)
-        {
-            var point = Vector4.Transform(new Vector3(flat, depth), toWorld);
-            return point.AsVector3() / point.W;
-        }
-    }
-
     protected override void OnEnable() => World.View.Cameras.Add(this);
 
     protected override void OnDisable() => World.View.Cameras.Remove(this);

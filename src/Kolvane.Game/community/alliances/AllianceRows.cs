@@ -14,16 +14,24 @@ public sealed class AzaListManager() : ListManager<AzaListManager, AzaItemData, 
 public sealed class AzaItem : RankRow, IListRow<AzaItemData>
 {
     private const float ButtonHeight = 38;
+    private const float ActionsWidth = 330;
 
     public AzaItem()
     {
-        boss = Add(new Icon("crown", 30) { Name = "Leader" });
-        Add(new Element { Width = Theme.SmallGap });
-        DoHelpBt = Add(Action(Theme.Go, "هم‌یاری", "hand", "GiveHelp"));
+        boss = new Icon("crown", 30) { Name = "Leader" };
+        DoHelpBt = Action(Theme.Go, "هم‌یاری", "hand", "GiveHelp");
         Helplus = DoHelpBt.Add(new CountBadge("+1") { Fill = Theme.Go.Face });
-        ReqHelpBt = Add(Action(Theme.Prize, "درخواست کمک", "hand", "AskHelp"));
-        LeaveBt = Add(Action(Theme.Danger, "ترک", "exit", "Leave"));
-        KickBt = Add(Action(Theme.Danger, "اخراج", "cancel", "Kick"));
+        ReqHelpBt = Action(Theme.Prize, "درخواست کمک", "hand", "AskHelp");
+        LeaveBt = Action(Theme.Danger, "ترک", "exit", "Leave");
+        KickBt = Action(Theme.Danger, "اخراج", "cancel", "Kick");
+        Add(
+            new Row
+            {
+                Width = ActionsWidth,
+                Gap = Theme.SmallGap,
+                Children = [boss, DoHelpBt, ReqHelpBt, LeaveBt, KickBt],
+            }
+        );
     }
 
     public Image AzaPowerImage => Power.Shield;
@@ -36,7 +44,7 @@ public sealed class AzaItem : RankRow, IListRow<AzaItemData>
     public GameButton DoHelpBt { get; }
     public CountBadge Helplus { get; }
 
-    public static Row Header() => Header("اعضا", ("", 300));
+    public static Row Header() => Header("اعضا", ("", ActionsWidth));
 
     public void SetItemData(AzaItemData itemData, int itemIndex)
     {

@@ -65,6 +65,12 @@ public sealed class CoinEtehad : ZelPopup
         }
     }
 
+    protected override void Start()
+    {
+        base.Start();
+        nameinput.Focus();
+    }
+
     public void ButtonclickOK()
     {
         funcOK?.Invoke();

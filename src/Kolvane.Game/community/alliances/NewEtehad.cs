@@ -75,6 +75,12 @@ public sealed class NewEtehad : ZelPopup
         }
     }
 
+    protected override void Start()
+    {
+        base.Start();
+        nameinput.Focus();
+    }
+
     public void ButtonclickOK()
     {
         funcOK?.Invoke();

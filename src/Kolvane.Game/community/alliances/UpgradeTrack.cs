@@ -90,13 +90,13 @@ public sealed class UpgradeTrack : Panel
 
     private string Worth(string value) => $"{value} {unit}";
 
-    private static Label StatValue() => new Heading("", 18) { Color = Theme.Royal, Align = TextAlign.Center };
+    private static Label StatValue() => new Heading("", 24) { Color = Theme.Royal, Align = TextAlign.Center };
 
     private static Tile Stat(string caption, Label value) =>
         new()
         {
             Width = Length.Fill,
-            Height = 86,
+            Height = 110,
             Children = [new Column { Gap = 2, Children = [new Caption(caption), value] }],
         };
 }

@@ -70,8 +70,7 @@ public sealed partial class ChattingPOP : Node
         ChattingPOPrect.CancelTweens();
         if (!open)
         {
-            Chatend = true;
-            Chattingbg.Active = true;
+            (Chatend, Chattingbg.Active, Badge.Active) = (true, true, false);
             ChattingPOPrect.Offset = new(HiddenX, 0);
             Slide(0, () => (CBtt.Ramp, HelpBt.Active) = (Theme.Danger, true));
             if (room == WorldRoom)

@@ -51,6 +51,8 @@ internal sealed class CommunityTour : ITour
         run.Wait(1);
         friend.Post("jeteh", ("etid", run.Club.AllianceId));
         friend.Say("etehad", "سلام رئیس! I joined, let's win the league together.");
+        friend.Say("etehad", LongPersian);
+        friend.Say("etehad", Latin);
         friend.InAlliance("etehh");
         run.Tap("Upgrades");
         run.Tap("Members");

@@ -1,51 +1,16 @@
 namespace Kolvane.Game.Community.Alliances;
 
 /// <summary>Founds an alliance under a name of Latin letters, which anyone can type into the search.</summary>
-public sealed class NewEtehad : ZelPopup
+public sealed class NewEtehad()
+    : OneFieldPopup(
+        "ساخت اتحاد",
+        "نام اتحاد را با حروف انگلیسی بنویس تا دیگران راحت پیدایش کنند",
+        "Alliance name",
+        "AllianceName",
+        new GameButton(Theme.Go, "ساخت اتحاد", null, "alliance") { Name = "Create", Width = 240 }
+    )
 {
     private const int ShortestName = 3;
-
-    public NewEtehad()
-    {
-        nameinput.Submitted += _ => Create();
-        Children =
-        [
-            new PopupFrame("ساخت اتحاد", 540, Exit)
-            {
-                Content =
-                [
-                    Desc,
-                    nameinput,
-                    new GameButton(Theme.Go, "ساخت اتحاد", Create, "alliance")
-                    {
-                        Name = "Create",
-                        Width = 240,
-                        Margin = new(Bottom: 4),
-                    },
-                ],
-            },
-        ];
-    }
-
-    public Label Desc { get; } =
-        new BodyText("نام اتحاد را با حروف انگلیسی بنویس تا دیگران راحت پیدایش کنند")
-        {
-            Width = Length.Fill,
-            Wraps = true,
-            Align = TextAlign.Center,
-            FontSize = Theme.NameSize,
-        };
-    public InputField nameinput { get; } =
-        new TextField("Alliance name")
-        {
-            Name = "AllianceName",
-            Height = Theme.ButtonHeight,
-            FontSize = Theme.ButtonSize,
-            Margin = Insets.Sides(Theme.Padding),
-        };
-    public Action? funcOK { get; set; }
-    public Action? funcNo { get; set; }
-    public bool sending { get; private set; }
 
     /// <summary>Persian and Arabic letters, digits and presentation forms.</summary>
     public static bool PersianDetect(string text) =>
@@ -57,7 +22,9 @@ public sealed class NewEtehad : ZelPopup
                     or (>= '\uFE70' and <= '\uFEFC')
         );
 
-    public void Create()
+    public void Create() => Submit();
+
+    protected override void Submit()
     {
         var name = nameinput.Text.Trim();
         if (PersianDetect(name))
@@ -67,30 +34,9 @@ public sealed class NewEtehad : ZelPopup
         else if (!sending)
         {
             sending = true;
-            ZelConnect.instace.POST(
-                new Form("nnnetehn").With("nam", name).WithDevice().With("uid", ZelPrefs.instace.GetInt("uid")),
-                OnCreated,
-                loading: true
-            );
+            var form = new Form("nnnetehn").With("nam", name).WithDevice().With("uid", ZelPrefs.instace.GetInt("uid"));
+            ZelConnect.instace.POST(form, OnCreated, loading: true);
         }
-    }
-
-    protected override void Start()
-    {
-        base.Start();
-        nameinput.Focus();
-    }
-
-    public void ButtonclickOK()
-    {
-        funcOK?.Invoke();
-        Exit();
-    }
-
-    public void ButtonclickNo()
-    {
-        funcNo?.Invoke();
-        Exit();
     }
 
     private void OnCreated(Json reply)

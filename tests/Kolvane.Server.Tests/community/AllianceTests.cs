@@ -159,6 +159,18 @@ public sealed class AllianceTests : IDisposable
     }
 
     [Fact]
+    public void A_full_alliance_takes_nobody_until_its_capacity_grows()
+    {
+        foreach (var _ in Enumerable.Range(0, 3))
+            Assert.Equal("ok", (string?)OtherClub.Register(server).Post("jeteh", ("etid", alliance)));
+        Assert.Equal("max", (string?)outsider.Post("jeteh", ("etid", alliance)));
+
+        leader.InAlliance("donete", ("coin", 5000));
+        leader.InAlliance("upett", ("etw", 1));
+        Assert.Equal("ok", (string?)outsider.Post("jeteh", ("etid", alliance)));
+    }
+
+    [Fact]
     public void The_alliances_page_tells_its_settings_and_members_to_anyone()
     {
         var page = server.Get($"/alliance/{alliance}");

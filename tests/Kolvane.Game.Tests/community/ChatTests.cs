@@ -48,6 +48,19 @@ public sealed class ChatTests : IDisposable
         Assert.True(Chat.ChatList.IsAtEnd);
     }
 
+    [Theory]
+    [InlineData(8, "7")]
+    [InlineData(151, "99")]
+    public void The_badge_counts_unread_world_lines_up_to_99(int lines, string shown)
+    {
+        Kolvane.Game.Core.State.ZelPlayerPrefs.Plain.SetInt("woldchatnum", 1);
+        run.Network.AnswerNext("getwcn", $$$"""{"resp":{"wchatsize":"{{{lines}}}","echatsize":"0"}}""");
+        run.WaitUntil(() => run.Network.Sent("getwcn").Count > 0, seconds: 12);
+        run.Settle();
+        Assert.True(Chat.Badge.Active);
+        Assert.Equal(shown, Chat.ChatBadgeText.Text);
+    }
+
     [Fact]
     public void A_short_or_refused_line_stays_in_the_field_and_the_alliance_room_asks_for_an_alliance()
     {

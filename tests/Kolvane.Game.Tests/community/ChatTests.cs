@@ -105,6 +105,20 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void Maintenance_hides_the_room_until_the_server_is_back()
+    {
+        OpenWorld();
+        run.Server.Options.Maintenance = true;
+        run.Wait(12);
+        Assert.True(Chat.Maintain.Active && !Chat.ChatList.Active);
+
+        run.Server.Options.Maintenance = false;
+        run.Wait(3);
+        Assert.True(Chat.ChatList.Active && !Chat.Maintain.Active);
+        Assert.Single(Shown);
+    }
+
+    [Fact]
     public void A_lines_team_button_shows_the_senders_line_up_beside_the_panel()
     {
         friend.Say("world", "look at my new striker");

@@ -270,7 +270,10 @@ public sealed partial class ChattingPOP : Node
         };
         if (roomname == "" || !open || !Warned)
             return;
-        if (n > N)
+        // Once the server is back, the room is loaded again even if no line came meanwhile.
+        if (Maintain.Active)
+            GetWChat(100);
+        else if (n > N)
             GetWChat(Math.Min(n - N, 99));
         else if (n < N)
             GetWChat(100);

@@ -1,3 +1,4 @@
+using Kolvane.Engine.Input;
 using Kolvane.Engine.Ui;
 using Kolvane.Game.Community.Alliances;
 using Kolvane.Server.Alliances;
@@ -145,6 +146,12 @@ public sealed class AllianceTests : IDisposable
         Screen.EtRankList.JumpToEnd();
         run.Wait(0.1f);
         Assert.Equal("Rising Stars", Screen.EtRankList.Rows.Single(row => row.IsOwn).ClubName.Text);
+
+        run.Network.Posts.Clear();
+        run.Press(Key.Escape);
+        run.Settle();
+        Assert.False(run.Shows<EtehadPopup>());
+        Assert.NotEmpty(run.Network.Sent("fsync"));
     }
 
     /// <summary>The friend joins, and reads the alliance's room.</summary>

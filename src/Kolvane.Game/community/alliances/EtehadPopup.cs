@@ -15,6 +15,8 @@ public sealed partial class EtehadPopup : ZelPopup
     private const string ShareText =
         "من دارم Kolvane بازی می کنم.\nبا لینک زیر نصبش کن و تیم فوتبالت رو درست کن \nو بیا تو اتحاد ما ، اسم اتحاد ";
 
+    private bool hasLeft;
+
     public static EtehadPopup? instance => Published<EtehadPopup>.OrNull;
 
     /// <summary>The alliance record of the last alliance document.</summary>
@@ -120,6 +122,9 @@ public sealed partial class EtehadPopup : ZelPopup
 
     public new void Exit()
     {
+        if (hasLeft)
+            return;
+        hasLeft = true;
         ZelConnect.instace.SyncUserData(HomeManager.instace.SetTeamForms, loading: true);
         base.Exit();
     }
@@ -135,6 +140,14 @@ public sealed partial class EtehadPopup : ZelPopup
         base.Start();
         (Search.Active, Etehad.Active) = (false, false);
         ZelConnect.instace.SyncUserData(Load, loading: true);
+    }
+
+    // Closed by the back key, it must still bring the club up to date.
+    protected override void Update()
+    {
+        base.Update();
+        if (IsClosing && !hasLeft)
+            Exit();
     }
 
     private bool Begin()

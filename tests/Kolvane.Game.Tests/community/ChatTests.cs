@@ -105,6 +105,24 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void Switching_to_an_empty_alliance_room_shows_no_line_of_the_world_room()
+    {
+        var alliance = friend.Found("Caspian Riders");
+        run.Arrange(club => club.AllianceId = alliance);
+        OpenWorld();
+        Assert.NotEmpty(Shown);
+
+        run.Tap("AllianceRoom");
+        run.Wait(1);
+        Assert.True(Chat.ChatList.Active && Chat.ChatInputSend.Active);
+        Assert.Empty(Shown);
+        Assert.Empty(Chat.ChatList.Rows);
+
+        Send("first line of our room");
+        Assert.Equal("first line of our room", Shown.Single().mess);
+    }
+
+    [Fact]
     public void Maintenance_hides_the_room_until_the_server_is_back()
     {
         OpenWorld();

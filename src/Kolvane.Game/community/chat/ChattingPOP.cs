@@ -27,6 +27,7 @@ public sealed partial class ChattingPOP : Node
     private static readonly string ReadScript = "/Uschat/gechat2.php";
     private static readonly string WriteScript = "/Uschat/pochat2.php";
 
+    private Canvas? popups;
     private bool acting;
     private bool Tsending;
     private bool ChatLoad;
@@ -179,11 +180,11 @@ public sealed partial class ChattingPOP : Node
         Every(10, checkBanz, first: 5);
         Every(0.2f, CheckLoadEnd, first: 1);
         ChatMessText.Text = Prefs.GetString("chatmess") ?? "";
+        popups = World.Screen.FindCanvas(Layers.PopupCanvas);
     }
 
     // Over the city the button hides behind a popup, unless the panel is out over it.
-    protected override void Update() =>
-        CBtt.Active = open || acting || World.Screen.FindCanvas(Layers.PopupCanvas) is not { Children.Count: > 0 };
+    protected override void Update() => CBtt.Active = open || acting || popups is not { Children.Count: > 0 };
 
     private static void Post(string script, Form form, Action<Json> callback, bool loading) =>
         ZelConnect.instace.POST2(ZelConnect.instace.Server2 + script, form, callback, loading);

@@ -29,6 +29,9 @@ public sealed class AllianceStore(World world)
         ];
     }
 
+    /// <summary>How much shorter the club's trainings are for the alliance that it is in.</summary>
+    public int TrainingPercentOf(Club club) => Find(club.AllianceId)?.Value(Track.Training) ?? 0;
+
     public IReadOnlyList<Member> Members(Alliance alliance) =>
         [
             .. alliance.Computers,

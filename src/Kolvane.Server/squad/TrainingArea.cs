@@ -1,3 +1,5 @@
+using Kolvane.Server.Alliances;
+
 namespace Kolvane.Server.Squad;
 
 /// <summary>The three slots in which a card gains a step of power by the clock.</summary>
@@ -39,7 +41,9 @@ internal sealed class TrainingArea : Area
         Refusal.Unless(card.Plus < Card.MaxPlus, "بیشتر از 5 بار تمرین برای هر بازیکن مجاز نیست");
 
         club.Pay(Currency.Fan, FanPrices.GetValueOrDefault(card.Footballer.Tier));
-        club.Training[slot] = new(card.Id, request.Now + Minutes[card.Plus] * Calendar.Minute);
+        var seconds =
+            Minutes[card.Plus] * Calendar.Minute * (100 - request.World.Alliances.TrainingPercentOf(club)) / 100;
+        club.Training[slot] = new(card.Id, request.Now + seconds);
         return "ok";
     }
 

@@ -4,6 +4,6 @@ public static class EntryPoints
 {
     extension(ZelPlugins plugins)
     {
-        public void ShowEtehadPopup() { }
+        public void ShowEtehadPopup() => plugins.Open(new EtehadPopup());
     }
 }

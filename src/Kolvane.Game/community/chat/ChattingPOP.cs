@@ -1,17 +1,332 @@
+using Kolvane.Engine.Platform;
+using Kolvane.Game.Community.Alliances;
+
 namespace Kolvane.Game.Community.Chat;
 
-/// <summary>The sliding chat panel.</summary>
+/// <summary>
+/// The chat that slides in from the left edge of the home screen, with the world's room and the alliance's. While the
+/// game runs it counts the rooms' lines for the unread badge; while it is shown it loads the newest lines and keeps
+/// the reader at the newest line if he was there.
+/// </summary>
 public sealed partial class ChattingPOP : Node
 {
+    public const string WorldRoom = "world";
+    public const string AllianceRoom = "etehad";
+
+    private const float HiddenX = -PanelWidth;
+    private const float SlideSeconds = 0.5f;
+    private const float OpenPollSeconds = 2;
+    private const int ShortestClosedPoll = 6,
+        LongestClosedPoll = 11;
+
+    /// <summary>A reply with more lines than this replaces the list instead of adding to it.</summary>
+    private const int Replaces = 50;
+
+    private const int NoLineYet = 12;
+
+    private static readonly string ReadScript = "/Uschat/gechat2.php";
+    private static readonly string WriteScript = "/Uschat/pochat2.php";
+
+    private Canvas? popups;
+    private bool acting;
+    private bool Tsending;
+    private bool ChatLoad;
+    private bool Chatend = true;
+    private bool reachEND;
+    private int allcounts;
+    private int lastmesstime = NoLineYet;
+
     public static ChattingPOP instance => Published<ChattingPOP>.Instance;
 
-    public Element Chattingbg { get; } = new() { Active = false };
+    /// <summary>"world", "etehad", or empty before a room is chosen.</summary>
+    public string roomname { get; private set; } = "";
 
-    /// <summary>Moves the chat button to its place in the city.</summary>
-    public void UpChatBt() { }
+    /// <summary>The panel is out, or on its way out.</summary>
+    public bool open => ChattingPOPrect.Offset.X >= 0;
 
-    /// <summary>Moves the chat button to its place in a match.</summary>
-    public void DownChatBt() { }
+    /// <summary>A chat request is under way; one runs at a time.</summary>
+    public bool sending { get; private set; }
+
+    /// <summary>The length of the last wait between two counts; 2 if the panel was out when it began.</summary>
+    public int waittime { get; private set; }
+
+    private static ZelPrefs Prefs => ZelPrefs.instace;
+    private static KeyValueStore Store => ZelPlayerPrefs.Plain;
+    private static int Least => Prefs.GetInt("minchat");
+    private static bool StrongEnough => Prefs.GetInt("ovr") >= Least;
+    private static bool Warned => Store.GetInt("cwarn") == 1;
+    private static bool InAlliance => Prefs.GetInt("etid") != 0;
+
+    /// <summary>Slides the panel out and selects the room, or slides it back.</summary>
+    public void OpenChat(string room)
+    {
+        if (!StrongEnough)
+        {
+            Toast.Bad($"برای مشاهده چت حداقل قدرت تیم {Least} لازم است");
+            return;
+        }
+        if (acting)
+            return;
+        acting = true;
+        ChattingPOPrect.CancelTweens();
+        if (!open)
+        {
+            (Chatend, Chattingbg.Active, Badge.Active) = (true, true, false);
+            ChattingPOPrect.Offset = new(HiddenX, 0);
+            Slide(0, () => (CBtt.Ramp, HelpBt.Active) = (Theme.Danger, true));
+            if (room == WorldRoom)
+                ChatOmomiClick();
+            else if (room == AllianceRoom)
+                ChatEtehadClick();
+        }
+        else
+            Slide(
+                HiddenX,
+                () =>
+                {
+                    (Chattingbg.Active, HelpBt.Active, CBtt.Ramp) = (false, false, Theme.Navigate);
+                    FormationPopUp.Active = false;
+                }
+            );
+    }
+
+    public void ChatOmomiClick() => Select(WorldRoom, "woldchatnum", ChatOmomiON);
+
+    public void ChatEtehadClick() => Select(AllianceRoom, "eoldchatnum", ChatEtehadON);
+
+    public void WarningAccept()
+    {
+        Store.SetInt("cwarn", 1);
+        ChatOmomiClick();
+    }
+
+    public void joinEtehadClick()
+    {
+        OpenChat(WorldRoom);
+        ZelPlugins.instace.ShowEtehadPopup();
+    }
+
+    public void OpenHelp() => ZelConnect.instace.OpenHelp();
+
+    /// <summary>The button's place over the city.</summary>
+    public void UpChatBt() => CBtt.Margin = CBtt.Margin with { Top = CityButtonTop };
+
+    /// <summary>The button's place over the pitch, clear of the match's own buttons.</summary>
+    public void DownChatBt() => CBtt.Margin = CBtt.Margin with { Top = MatchButtonTop };
+
+    public void iGetWChat() => GetWChat(100);
+
+    /// <summary>Loads the newest lines of the selected room.</summary>
+    public void GetWChat(int lastXmess)
+    {
+        if (!Chattingbg.Active || sending)
+            return;
+        sending = true;
+        ChatLoading.Active = true;
+        Post(
+            ReadScript,
+            new Form("getwc")
+                .With("rom", roomname)
+                .With("lxm", lastXmess)
+                .With("uid", Prefs.GetInt("uid"))
+                .With("etid", Prefs.GetInt("etid")),
+            OnLines,
+            loading: false
+        );
+    }
+
+    /// <summary>Counts the lines of both rooms.</summary>
+    public void GetWChatNum()
+    {
+        if (sending)
+            return;
+        sending = true;
+        Post(
+            ReadScript,
+            new Form("getwcn")
+                .With("rom", roomname)
+                .With("uid", Prefs.GetInt("uid"))
+                .With("etid", Prefs.GetInt("etid")),
+            OnCounts,
+            loading: false
+        );
+    }
+
+    /// <summary>Asks the game server for a club's line-up and shows it.</summary>
+    public void ShowFormation(int uu)
+    {
+        if (Tsending)
+            return;
+        Tsending = true;
+        ZelConnect.instace.POST(
+            new Form("getim").With("uu", uu).WithDevice(),
+            reply =>
+            {
+                Tsending = false;
+                if (reply.IsRefusal)
+                    return;
+                FormationPopUp.Init2(reply["sq"], reply["form"].Text);
+                FormationPopUp.Active = true;
+            },
+            loading: true
+        );
+    }
 
     protected override void Awake() => Publish(this);
+
+    protected override void Start()
+    {
+        StartRoutine(PollLoop());
+        Every(10, checkBanz, first: 5);
+        Every(0.2f, CheckLoadEnd, first: 1);
+        ChatMessText.Text = Prefs.GetString("chatmess") ?? "";
+        popups = World.Screen.FindCanvas(Layers.PopupCanvas);
+    }
+
+    // Over the city the button hides behind a popup, unless the panel is out over it.
+    protected override void Update() => CBtt.Active = open || acting || popups is not { Children.Count: > 0 };
+
+    private static void Post(string script, Form form, Action<Json> callback, bool loading) =>
+        ZelConnect.instace.POST2(ZelConnect.instace.Server2 + script, form, callback, loading);
+
+    private void Slide(float x, Action done) =>
+        ChattingPOPrect
+            .MoveTo(new(x, 0), SlideSeconds)
+            .Eased(Ease.InOutQuad)
+            .OnComplete(() =>
+            {
+                done();
+                acting = false;
+            });
+
+    private IEnumerator<Wait> PollLoop()
+    {
+        while (true)
+        {
+            waittime = open ? (int)OpenPollSeconds : World.Random.Range(ShortestClosedPoll, LongestClosedPoll + 1);
+            yield return Wait.Seconds(waittime);
+            if (StrongEnough)
+                GetWChatNum();
+        }
+    }
+
+    private void CheckLoadEnd()
+    {
+        if (Chattingbg.Active)
+            reachEND = ChatList.IsAtEnd;
+    }
+
+    private void Select(string room, string readKey, Element marker)
+    {
+        Tabs.Selected = marker == ChatOmomiON ? 0 : 1;
+        if (!Warned)
+        {
+            ShowOnly(Warning);
+            return;
+        }
+        if (room == AllianceRoom && !InAlliance)
+        {
+            ShowOnly(JoinEtehad);
+            return;
+        }
+
+        ShowOnly(ChatList);
+        roomname = room;
+        After(0.1f, iGetWChat);
+        Store.SetInt(readKey, 0);
+        lastmesstime = NoLineYet;
+        // A room with no lines must not go on showing the other room's.
+        ChatList.Fill([]);
+    }
+
+    /// <summary>Shows the list with its input, or one of the notices that stand in its place.</summary>
+    private void ShowOnly(Element shown)
+    {
+        foreach (var view in (Element[])[ChatList, Warning, JoinEtehad, Maintain])
+            view.Active = view == shown;
+        ChatInputSend.Active = ChatSendBt.Active = shown == ChatList;
+    }
+
+    private void OnCounts(Json reply)
+    {
+        sending = false;
+        if (reply.IsRefusal)
+            return;
+        if (reply.Is("main"))
+        {
+            ShowOnly(Maintain);
+            return;
+        }
+
+        var (w, e) = (reply["wchatsize"].Int, reply["echatsize"].Int);
+        var (W, E) = (Store.GetInt("woldchatnum"), Store.GetInt("eoldchatnum"));
+        Badge.Active = W < w && !open;
+        ChatBadgeText.Text = w - W < 100 ? $"{w - W}" : "99";
+
+        var (n, N) = roomname switch
+        {
+            WorldRoom => (w, W),
+            AllianceRoom => (e, E),
+            _ => (0, 0),
+        };
+        if (roomname == "" || !open || !Warned)
+            return;
+        // Once the server is back, the room is loaded again even if no line came meanwhile.
+        if (Maintain.Active)
+            GetWChat(100);
+        else if (n > N)
+            GetWChat(Math.Min(n - N, 99));
+        else if (n < N)
+            GetWChat(100);
+    }
+
+    private void OnLines(Json reply)
+    {
+        (sending, ChatLoading.Active) = (false, false);
+        if (reply.IsRefusal)
+            return;
+        if (reply.Is("main"))
+        {
+            ShowOnly(Maintain);
+            return;
+        }
+        if (!Warned)
+        {
+            ShowOnly(Warning);
+            return;
+        }
+        if (roomname == AllianceRoom && !InAlliance)
+        {
+            ShowOnly(JoinEtehad);
+            return;
+        }
+
+        ShowOnly(ChatList);
+        var lines = reply["chatdata"].Items.ToList();
+        if (lines.Count == 0 || lines[0][5].Int == lastmesstime)
+            return;
+
+        var replaces = lines.Count > Replaces;
+        var held = replaces ? [] : ChatList.Source.ItemDataList.Select(line => line.key).ToHashSet();
+        // Lines come newest first; the newest goes last. A line that is shown already is not shown again.
+        var fresh = lines.Select(ChatItemData.From).Where(line => !held.Contains(line.key)).Reverse().ToList();
+        allcounts = replaces ? 0 : ChatList.Source.TotalItemCount;
+        if (replaces || !ChatLoad)
+            ChatList.Fill(fresh);
+        else
+            ChatList.Append(fresh);
+        if (reachEND || Chatend || replaces)
+        {
+            ChatList.JumpToEnd();
+            Chatend = false;
+        }
+
+        ChatLoad = true;
+        lastmesstime = lines[0][5].Int;
+        if (roomname == WorldRoom)
+            Store.SetInt("woldchatnum", reply["wchatsize"].Int);
+        else
+            Store.SetInt("eoldchatnum", reply["echatsize"].Int);
+        Badge.Active = false;
+    }
 }

@@ -1,0 +1,73 @@
+using Kolvane.Testing;
+
+namespace Kolvane.Tools.Screens.Tours;
+
+internal sealed class CommunityTour : ITour
+{
+    private const string LongPersian =
+        "سلام به همه مربی‌ها! کسی می‌داند برای بردن لیگ طلایی چه ترکیبی بهتر جواب می‌دهد؟ من با ۴-۳-۳ دو بار پشت سر هم باختم و دیگر نمی‌دانم چه کنم.";
+    private const string Latin =
+        "Hello everyone, who wants to join Golden Boots? We train every day and help each other.";
+    private const string Mixed = "بازی با Simorgh United عالی بود، 3-2 بردیم و Ronaldo گل آخر را زد!";
+
+    public void Play(Studio studio)
+    {
+        using var run = GameRun.AtHome(club => (club.Coins, club.Diamonds) = (60_000, 50));
+        var friend = OtherClub.Register(run.Server, club => club.Name = "Caspian FC");
+        friend.Say("world", LongPersian);
+        friend.Say("world", Latin);
+        friend.Say("world", Mixed);
+        run.Wait(12);
+        studio.Shoot("badge");
+
+        run.Tap("Chat");
+        run.Wait(1);
+        studio.Shoot("warning");
+        run.Tap("AcceptWarning");
+        run.Wait(1);
+        run.Type(
+            run.Find<Kolvane.Engine.Ui.InputField>("ChatInput"),
+            "Salam! من هم تازه آمده‌ام، quick question: کجا تمرین کنم؟"
+        );
+        run.Tap("Send");
+        run.Wait(1);
+        studio.Shoot("world");
+        run.Tap("ShowTeam");
+        run.Wait(1);
+        studio.Shoot("lineup");
+        run.Tap("CloseLineup");
+        run.Tap("AllianceRoom");
+        run.Wait(1);
+        studio.Shoot("no-alliance");
+        run.Tap("Chat");
+        run.Wait(1);
+
+        run.Tap("Alliance");
+        studio.Shoot("suggestions");
+        run.Tap("MakeAlliance");
+        run.Type(run.Find<Kolvane.Engine.Ui.InputField>("AllianceName"), "Tehran Stars");
+        studio.Shoot("create");
+        run.Tap("Create");
+        run.Wait(1);
+        friend.Post("jeteh", ("etid", run.Club.AllianceId));
+        friend.Say("etehad", "سلام رئیس! I joined, let's win the league together.");
+        friend.Say("etehad", LongPersian);
+        friend.Say("etehad", Latin);
+        friend.InAlliance("etehh");
+        run.Tap("Upgrades");
+        run.Tap("Members");
+        run.Wait(1);
+        studio.Shoot("members");
+        run.Tap("Upgrades");
+        studio.Shoot("upgrades");
+        run.Tap("Donate");
+        studio.Shoot("donate");
+        run.ClosePopups();
+        run.Tap("Alliance");
+        run.Tap("AllianceRanking");
+        studio.Shoot("ranking");
+        run.Tap("AllianceChat");
+        run.Wait(3);
+        studio.Shoot("alliance-room");
+    }
+}

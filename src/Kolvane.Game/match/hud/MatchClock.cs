@@ -11,11 +11,13 @@ public sealed class MatchClock : Element
     private const float PointWidth = 7;
     private const float HurrySeconds = 10;
 
+    public const float Tall = 48;
+
     private static readonly string[] SignTexts = [.. Signs.Select(sign => $"{sign}")];
 
     public MatchClock()
     {
-        (Width, Height) = (128, 48);
+        (Width, Height) = (128, Tall);
         Add(
             new Box
             {

@@ -53,6 +53,11 @@ public sealed partial class MatchHud : Canvas
     /// <summary>The hint while the user steers, which leaves more of the pitch in view.</summary>
     public Element TransJoystick2 { get; } = Hints(explained: false);
 
+    /// <summary>Toasts start below the clock while the pitch shows.</summary>
+    protected override void OnEnable() => ZelToast.Clearance = timer.Margin.Top + MatchClock.Tall + Theme.SmallGap;
+
+    protected override void OnDisable() => ZelToast.Clearance = ZelToast.HeaderClearance;
+
     /// <summary>Puts the clubs' crests on the scoreboard and paints its halves in their shirt words.</summary>
     public void ShowClubs(int userLogo, string userShirt, int opponentLogo, string opponentShirt)
     {

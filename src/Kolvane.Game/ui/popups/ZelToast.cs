@@ -20,6 +20,12 @@ public sealed class ZelToast : Pill
         ("cancel", Theme.Danger.Top),
     ];
 
+    /// <summary>Below the home screen's header, and two toasts clear of a short dialog in the middle.</summary>
+    public const float HeaderClearance = 88;
+
+    /// <summary>How far down toasts start. A page whose top holds more than the header moves them lower while it shows.</summary>
+    public static float Clearance { get; set; } = HeaderClearance;
+
     public ZelToast(Tone tone)
     {
         Scale = new Vector2(0.8f);
@@ -88,8 +94,6 @@ internal sealed class ToastStack : Column
     {
         Anchor = Anchor.Top;
         Width = 860;
-        // Below the home screen's header, and two toasts clear of a short dialog in the middle.
-        Margin = new Insets(Top: 88);
         Gap = Theme.SmallGap;
     }
 
@@ -99,6 +103,7 @@ internal sealed class ToastStack : Column
         var shown = Children.OfType<ZelToast>().ToList();
         foreach (var old in shown.Where((old, i) => old.matn.Text == toast.matn.Text || i <= shown.Count - MostAtOnce))
             old.Destroy();
+        Margin = new Insets(Top: ZelToast.Clearance);
         Add(toast);
         BringToFront();
     }

@@ -13,6 +13,12 @@ public sealed class GuidePointer : Element
     private const float Bob = 12;
     private const float BobSeconds = 0.45f;
 
+    /// <summary>How near an edge a target stands in a column of launchers.</summary>
+    private const float EdgeColumn = 120;
+
+    /// <summary>Where the header ends, below which the columns of launchers stand.</summary>
+    private const float HeaderBottom = 80;
+
     private readonly Image hand = new(Icon.Named("hand"), Side);
     private float phase;
 
@@ -50,8 +56,9 @@ public sealed class GuidePointer : Element
         Track();
     }
 
-    // The hand stands just under its target's middle and points up at it. Near the bottom edge it comes from the
-    // right, pointing left, or failing room there from above, upside down.
+    // The hand stands just under its target's middle and points up at it. Beside a column of launchers at either edge,
+    // where it would cover the next one, and near the bottom edge, it comes from the side towards the middle; failing
+    // room there, from above, upside down.
     private void Track()
     {
         Active = Target is { ActiveInWorld: true, IsDestroyed: false };
@@ -60,9 +67,17 @@ public sealed class GuidePointer : Element
         var (bounds, screen) = (Target.CanvasBounds, World.Screen.Size);
         var bob = Bob * (1 + MathF.Sin(phase)) / 2;
         var reach = MathF.Min(bounds.Height * 0.3f, 26);
+        var inset = MathF.Min(bounds.Width * 0.15f, 20);
         Vector2 tip,
             corner;
-        if (bounds.Bottom <= screen.Y - Tall)
+        var inColumn = bounds.Top >= HeaderBottom;
+        if (inColumn && bounds.Right > screen.X - EdgeColumn && bounds.Left - Tall - Bob > 0)
+        {
+            tip = new(bounds.Left + inset, bounds.MidY);
+            corner = tip - new Vector2(bob + Tall / 2 + Side / 2, Tall / 2);
+            (hand.Pivot, hand.Rotation) = (Anchor.Center, 90);
+        }
+        else if ((!inColumn || bounds.Left >= EdgeColumn) && bounds.Bottom <= screen.Y - Tall)
         {
             tip = new(bounds.MidX, bounds.MidY + reach);
             corner = tip - new Vector2(Side / 2, -bob);
@@ -70,7 +85,7 @@ public sealed class GuidePointer : Element
         }
         else if (bounds.Right + Tall + Bob < screen.X)
         {
-            tip = new(bounds.Right - MathF.Min(bounds.Width * 0.15f, 20), bounds.MidY);
+            tip = new(bounds.Right - inset, bounds.MidY);
             corner = tip - new Vector2(-bob - (Tall - Side) / 2, Tall / 2);
             (hand.Pivot, hand.Rotation) = (Anchor.Center, -90);
         }

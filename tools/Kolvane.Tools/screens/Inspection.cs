@@ -32,7 +32,10 @@ internal static class Inspection
     /// <summary>How much of the page's body its labels and pictures leave empty, top to bottom.</summary>
     private static float? EmptyShareOf(PageFrame page)
     {
-        if (VisibleBox(page.Body) is not { Height: > 0 } body || page.Body.Descendants().OfType<EmptyNote>().Any(IsShown))
+        if (
+            VisibleBox(page.Body) is not { Height: > 0 } body
+            || page.Body.Descendants().OfType<EmptyNote>().Any(IsShown)
+        )
             return null;
         var (top, bottom) = (float.MaxValue, float.MinValue);
         foreach (var element in page.Body.Descendants().OfType<Element>())

@@ -1,7 +1,18 @@
 namespace Kolvane.Server.Events;
 
-/// <summary>A national team, with the stripes of its flag from the top or from the hoist, and an optional disc.</summary>
-internal sealed record Nation(string Code, string Name, string[] Stripes, bool Upright = false, string? Sun = null)
+/// <summary>
+/// A national team, with the stripes of its flag from the top or from the hoist, an optional disc whose lower half may
+/// differ, and optional bars in the four corners.
+/// </summary>
+internal sealed record Nation(
+    string Code,
+    string Name,
+    string[] Stripes,
+    bool Upright = false,
+    string? Sun = null,
+    string? SunBelow = null,
+    string? Corners = null
+)
 {
     public static IReadOnlyList<Nation> All { get; } = Content.Read<Nation[]>("events", "nations");
 

@@ -28,6 +28,8 @@ internal static class Flags
     {
         var stripes = nation.Stripes.Select(Colour).ToArray();
         var sun = nation.Sun is null ? default(uint?) : Colour(nation.Sun);
+        var sunBelow = nation.SunBelow is null ? sun : Colour(nation.SunBelow);
+        var corners = nation.Corners is null ? default(uint?) : Colour(nation.Corners);
         var pixels = new byte[Height * (1 + Width * 3)];
         for (var y = 0; y < Height; y++)
         {
@@ -36,7 +38,11 @@ internal static class Flags
             {
                 var along = nation.Upright ? x * stripes.Length / Width : y * stripes.Length / Height;
                 var (dx, dy) = (x - Width / 2, y - Height / 2);
-                var colour = sun is { } disc && dx * dx + dy * dy <= SunRadius * SunRadius ? disc : stripes[along];
+                var colour = stripes[along];
+                if (sun is { } disc && dx * dx + dy * dy <= SunRadius * SunRadius)
+                    colour = dy > SunRadius / 2f * MathF.Sin(MathF.PI * dx / SunRadius) ? sunBelow!.Value : disc;
+                else if (corners is { } bars && IsCornerBar(dx, dy))
+                    colour = bars;
                 pixels[row + 1 + x * 3] = (byte)(colour >> 16);
                 pixels[row + 2 + x * 3] = (byte)(colour >> 8);
                 pixels[row + 3 + x * 3] = (byte)colour;
@@ -60,6 +66,12 @@ internal static class Flags
         Chunk(file, "IEND", []);
         return file.ToArray();
     }
+
+    /// <summary>Three short bars in each corner, beyond the disc.</summary>
+    private static bool IsCornerBar(int dx, int dy) =>
+        Math.Abs(dx) is >= SunRadius + 8 and <= SunRadius + 18
+        && Math.Abs(dy) is >= SunRadius - 3 and < SunRadius + 8
+        && (Math.Abs(dy) - SunRadius + 3) % 4 != 3;
 
     private static void Chunk(Stream file, string type, byte[] data)
     {

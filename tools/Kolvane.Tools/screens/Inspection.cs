@@ -1,5 +1,6 @@
 using Kolvane.Engine.Scenes;
 using Kolvane.Engine.Ui;
+using Kolvane.Game.Ui.Kit;
 using SkiaSharp;
 
 namespace Kolvane.Tools.Screens;
@@ -17,9 +18,58 @@ internal static class Inspection
             if (
                 element is Label or Image
                 && VisibleBox(element) is { } box
-                && FaultOf(element, screen.Contains(box)) is { } fault
+                && (FaultOf(element, screen.Contains(box)) ?? SpillOf(element, box)) is { } fault
             )
                 yield return $"{element} {fault}";
+        foreach (var page in world.Root.Descendants().OfType<PageFrame>())
+            if (EmptyShareOf(page) is > MostEmpty and var empty)
+                yield return $"{page} leaves {empty:P0} of its height empty in a window of {world.Screen.Size}";
+    }
+
+    /// <summary>Past this share of a page's body left bare above and below, the page no longer fills a taller window.</summary>
+    private const float MostEmpty = 0.3f;
+
+    /// <summary>How much of the page's body its labels and pictures leave empty, top to bottom.</summary>
+    private static float? EmptyShareOf(PageFrame page)
+    {
+        if (
+            VisibleBox(page.Body) is not { Height: > 0 } body
+            || page.Body.Descendants().OfType<EmptyNote>().Any(IsShown)
+        )
+            return null;
+        var (top, bottom) = (float.MaxValue, float.MinValue);
+        foreach (var element in page.Body.Descendants().OfType<Element>())
+            if (element is Label or Image && VisibleBox(element) is { } box && !IsFloating(element, page.Body))
+                (top, bottom) = (Math.Min(top, box.Top), Math.Max(bottom, box.Bottom));
+        return top > bottom ? null : 1 - (bottom - top) / body.Height;
+    }
+
+    private static bool IsShown(Element element) => VisibleBox(element) is not null;
+
+    private static bool IsFloating(Element element, Element within)
+    {
+        for (var outer = element; outer != within && outer is not null; outer = outer.Parent as Element)
+            if (outer.Floats)
+                return true;
+        return false;
+    }
+
+    /// <summary>
+    /// A label or picture that runs out of the panel it lies on, unless it or something between them floats, as badges
+    /// over a corner do, or is enlarged, as a zoomed line-up is, on purpose.
+    /// </summary>
+    private static string? SpillOf(Element element, SKRect box)
+    {
+        for (var outer = element; outer.Parent is Element parent; outer = parent)
+        {
+            if (outer.Floats || outer.Scale.X > 1)
+                return null;
+            if (parent is Panel panel)
+                return SKRect.Inflate(panel.CanvasBounds, Slack, Slack).Contains(box)
+                    ? null
+                    : $"spills out of its panel {panel}" + (element is Label label ? $" with \"{label.Text}\"" : "");
+        }
+        return null;
     }
 
     private static string? FaultOf(Element element, bool isOnScreen) =>

@@ -137,7 +137,7 @@ public sealed partial class EventsPopup
                 new ScrollView(pathItems, horizontal: true)
                 {
                     Width = Length.Fill,
-                    Height = 280,
+                    Height = 340,
                     BarColor = Theme.Line,
                 },
                 new Spacer(),

@@ -90,7 +90,7 @@ public sealed partial class WorldCupPopup
     public Label ConvertScore { get; } = new Heading("-", 30) { Color = Theme.Gold };
     public PlayerItem ConvertPlayerItem { get; } = new(120) { Active = false };
 
-    public LockCover Offshop { get; } = new() { Name = "ShopLock", Fill = Theme.Night.WithOpacity(0.82f) };
+    public LockCover Offshop { get; } = new(onPill: true) { Name = "ShopLock", Fill = Theme.Night.WithOpacity(0.82f) };
     public Label Offshop_Timer => Offshop.Reason;
 
     public IReadOnlyList<Label> ShopTitles { get; } =

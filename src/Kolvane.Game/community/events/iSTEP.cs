@@ -20,7 +20,7 @@ public sealed class iSTEP : Column
         Id = item["n"].Text;
         Name = "Path" + Id;
         Power = item["p"].Int;
-        (Width, Align, Gap) = (150, Anchor.Top, 6);
+        (Width, Align, Gap) = (172, Anchor.Top, 6);
         var kind = item["k"].Text;
         IsCard = kind == "card";
         Amount = item["a"].Int;
@@ -40,8 +40,8 @@ public sealed class iSTEP : Column
         };
         var picture = new Box
         {
-            Width = 128,
-            Height = 150,
+            Width = 152,
+            Height = 196,
             Fill = Theme.Ink.WithOpacity(0.4f),
             Corners = Theme.FieldRadius,
             Children =
@@ -51,7 +51,7 @@ public sealed class iSTEP : Column
                 {
                     Align = Anchor.Center,
                     Gap = 6,
-                    Children = [new Icon("gift", 72) { Active = !IsCard }, prize],
+                    Children = [new Icon("gift", 96) { Active = !IsCard }, prize],
                 },
             ],
         };

@@ -33,6 +33,7 @@ public sealed partial class GamesManager
             [
                 new Row
                 {
+                    Height = Length.Fill,
                     Gap = Theme.Gap,
                     Children = [FriendlyPanel(), .. LigRegLocks, DailyChallengePanel(), WeeklyPanel()],
                 },

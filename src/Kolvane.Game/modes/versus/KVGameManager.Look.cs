@@ -16,6 +16,7 @@ public sealed partial class KVGameManager
         groupSearch = new Row
         {
             Name = nameof(groupSearch),
+            Height = Length.Fill,
             Gap = Theme.Gap,
             Children = [team2, Middle(), team1],
         };
@@ -38,10 +39,13 @@ public sealed partial class KVGameManager
     public ResultPanel groupEnd { get; }
 
     /// <summary>The user's board.</summary>
-    public SideBoard team2 { get; } = new(Theme.Navigate);
+    public SideBoard team2 { get; } = new(Theme.Navigate) { Height = Length.Fill, Margin = ShadowRoom };
 
     /// <summary>The opponent's board.</summary>
-    public SideBoard team1 { get; } = new(Theme.Danger);
+    public SideBoard team1 { get; } = new(Theme.Danger) { Height = Length.Fill, Margin = ShadowRoom };
+
+    /// <summary>Keeps a board that runs the page's height clear of its bottom edge, shadow and all.</summary>
+    private static Insets ShadowRoom => new(Bottom: Theme.PanelShadow.Drop);
 
     /// <summary>The 2D field of the search panel, which also holds the score.</summary>
     public GManager GameField { get; } = new() { Both = Length.Fill };
@@ -65,7 +69,8 @@ public sealed partial class KVGameManager
         new()
         {
             Width = 440,
-            Height = 600,
+            Height = Length.Fill,
+            Margin = ShadowRoom,
             Gap = 12,
             Children =
             [

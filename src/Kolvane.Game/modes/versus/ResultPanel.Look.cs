@@ -46,7 +46,8 @@ public sealed partial class ResultPanel
         var sheet = new Panel
         {
             Width = 1040,
-            Height = 600,
+            Height = Length.Fill,
+            Margin = new(Bottom: Theme.PanelShadow.Drop),
             Fill = Theme.White,
             Padding = 2,
             Cached = true,

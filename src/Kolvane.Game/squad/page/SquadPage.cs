@@ -40,7 +40,15 @@ public sealed class SquadPage : Canvas
         {
             Tools = [cards, new Spacer(), PowerPlate(), new Spacer(), new Purse()],
             Body = { Padding = Theme.Gap },
-            Content = [new Row { Gap = Theme.Margin, Children = [SidePanel(), Pitch] }],
+            Content =
+            [
+                new Row
+                {
+                    Height = Length.Fill,
+                    Gap = Theme.Margin,
+                    Children = [SidePanel(), Pitch],
+                },
+            ],
         };
         Children = [Frame, ChoosePlayer];
         ShowTab(TabNames[0]);
@@ -91,8 +99,8 @@ public sealed class SquadPage : Canvas
         new()
         {
             Width = 440,
-            Height = SquadPitch.BoardHeight - Theme.PanelShadow.Drop,
-            Anchor = Anchor.Top,
+            Height = Length.Fill,
+            Margin = new(Bottom: Theme.PanelShadow.Drop),
             Padding = 10,
             Children =
             [

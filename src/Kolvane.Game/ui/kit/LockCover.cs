@@ -1,15 +1,19 @@
 namespace Kolvane.Game.Ui.Kit;
 
-/// <summary>Lies over the whole of its parent while that is locked, takes its taps and says why. It starts hidden.</summary>
+/// <summary>
+/// Lies over the whole of its parent while that is locked, takes its taps and says why. It starts hidden. Over a large
+/// place with pictures under it, <paramref name="onPill"/> sets the reason on a capsule, so it reads as one note.
+/// </summary>
 public sealed class LockCover : Row
 {
-    public LockCover(string reason = "")
+    public LockCover(string reason = "", bool onPill = false)
     {
         (Floats, Both, BlocksPointer, Active) = (true, Length.Fill, true, false);
         (Fill, Corners, Stroke) = (Theme.Night, Theme.ButtonRadius, Theme.InkStroke);
         (Align, Gap) = (Anchor.Center, Theme.SmallGap);
         Reason = new Heading(reason, Theme.BodySize) { Color = Theme.White, Align = TextAlign.Center };
-        Children = [new Icon("lock", 28), Reason];
+        Element[] line = [new Icon("lock", 28), Reason];
+        Children = onPill ? [new Pill { Padding = Insets.Sides(Theme.Padding, Theme.Gap), Children = line }] : line;
     }
 
     public Label Reason { get; }

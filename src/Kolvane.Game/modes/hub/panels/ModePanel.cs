@@ -24,7 +24,7 @@ public sealed class ModePanel : Panel
 
     public ModePanel(string title, Ramp ramp, string illustration, RewardSlot reward, params Element[] prizes)
     {
-        (Width, Height, Fill, Padding, Cached) = (PanelWidth, 606, Theme.White, 2, true);
+        (Width, Height, Fill, Padding, Cached) = (PanelWidth, Length.Fill, Theme.White, 2, true);
         Illustration = new Image(Picture.Load("illustrations/" + illustration))
         {
             Anchor = Anchor.Bottom,

@@ -10,7 +10,15 @@ internal static class Shown
     public static Element? Named(string name)
     {
         Element? found = null;
-        Search(World.Current.Root, name, ref found);
+        Search(World.Current.Root, name, pressable: false, ref found);
+        return found;
+    }
+
+    /// <summary>The newest element of that name that a press would reach, where several of the name are shown.</summary>
+    public static Element? Pressable(string name)
+    {
+        Element? found = null;
+        Search(World.Current.Root, name, pressable: true, ref found);
         return found;
     }
 
@@ -29,15 +37,15 @@ internal static class Shown
         && (hit.IsWithin(element) || element.IsWithin(hit));
 
     // A hidden node hides all that is in it, so the walk leaves it out.
-    private static void Search(Node node, string name, ref Element? found)
+    private static void Search(Node node, string name, bool pressable, ref Element? found)
     {
         if (!node.Active)
             return;
-        if (node is Element element and not Canvas && element.Name == name)
+        if (node is Element element and not Canvas && element.Name == name && (!pressable || CanBePressed(element)))
             found = element;
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
-            Search(children[i], name, ref found);
+            Search(children[i], name, pressable, ref found);
     }
 
     private static void Search<T>(Node node, ref T? found)

@@ -147,7 +147,7 @@ public sealed partial class TaskManager : Node
             namesStep = taskstep;
         }
         foreach (var name in names)
-            if (Shown.Named(name) is { } found && Shown.CanBePressed(found))
+            if (Shown.Pressable(name) is { } found)
                 return found;
         return null;
     }

@@ -1,3 +1,5 @@
+using Kolvane.Game.Community.Leagues;
+using Kolvane.Game.Core.Account;
 using Kolvane.Game.Core.State;
 using Kolvane.Game.Home;
 using Kolvane.Game.Home.Buildings;
@@ -7,6 +9,7 @@ using Kolvane.Game.Squad.Recovery;
 using Kolvane.Game.Squad.Training;
 using Kolvane.Game.Tutorial;
 using Kolvane.Game.Ui;
+using Kolvane.Game.Ui.Popups;
 using Kolvane.Server.Clubs;
 using Kolvane.Testing;
 
@@ -134,6 +137,9 @@ public sealed class TaskChainTests
     public void Every_name_that_the_pointer_may_look_for_is_one_that_the_game_has()
     {
         using var run = GameRun.AtHome(club => club.Buildings.Levels["tick"] = 1);
+        // The league's page shows only for a club that plays in a league.
+        Assert.Null(ServerRig.RefusalOf(run.Server.Post(run.Device.Id, "regto", ("lig", 0))));
+        run.Skip(TimeSpan.Zero);
         var names = new HashSet<string>();
         void Collect() => names.UnionWith(run.World.Root.Descendants().Select(node => node.Name));
 
@@ -146,6 +152,10 @@ public sealed class TaskChainTests
                     () => ZelPlugins.instace.ShowRecoveryPopup(),
                     () => BUManager.instace.EnterUpgrade("tick"),
                     () => BUManager.instace.EnterUpgrade("stadium"),
+                    () => ZelPlugins.instace.ShowSettingPopup(),
+                    () => ZelPlugins.instace.ShowLeaguePopup(),
+                    () => ZelPlugins.instace.ShowLeagueRegPopup(),
+                    () => ZelPlugins.instace.ShowSimplePopup("", "", "coin"),
                 ]
         )
         {

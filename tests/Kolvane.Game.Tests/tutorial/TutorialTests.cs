@@ -41,7 +41,7 @@ public sealed class TutorialTests
     }
 
     /// <summary>A player aims before pressing: what is pointed at has to stand still for a moment.</summary>
-    private static bool ComesToRest(GameRun run, Engine.Ui.Element target)
+    internal static bool ComesToRest(GameRun run, Engine.Ui.Element target)
     {
         for (var tries = 0; tries < 10; tries++)
         {

@@ -1,0 +1,308 @@
+using Kolvane.Engine.Input;
+using Kolvane.Engine.Ui;
+using Kolvane.Game.Core.State;
+using Kolvane.Game.Home;
+using Kolvane.Game.Home.Adverts;
+using Kolvane.Game.Match.Controller;
+using Kolvane.Game.Match.Drills;
+using Kolvane.Game.Modes.Versus;
+using Kolvane.Game.Squad.Cards;
+using Kolvane.Game.Squad.Packs;
+using Kolvane.Game.Squad.Player;
+using Kolvane.Game.Tests.Tutorial;
+using Kolvane.Game.Tutorial;
+using Kolvane.Game.Ui.Popups;
+using Kolvane.Testing;
+using Kolvane.Testing.Match;
+
+namespace Kolvane.Game.Tests.Journeys;
+
+/// <summary>
+/// A player who, past the tutorial, does whatever the task panel asks: he presses what its hand points at, collects
+/// each prize, plays the matches and drills that he is led into, and otherwise lets time pass. He counts the days and
+/// the matches that it took.
+/// </summary>
+internal sealed class Journey(GameRun run)
+{
+    public const int ChainEnded = 54;
+    public const string ClubName = "Shiran";
+    private const float PointerLooks = 0.5f;
+    private const int MatchesAtASitting = 10;
+    private const int MostTrainings = 5;
+    private const string EnergyFull = "انرژی شما حداکثر است";
+
+    private readonly DateTimeOffset started = run.Server.Clock.GetUtcNow();
+    private readonly List<string> log = [];
+
+    /// <summary>What the hand pointed at when last pressed, and at which step: pointing there again means it is stuck.</summary>
+    private Element? lastPressed;
+
+    private int lastStep;
+
+    /// <summary>The matches played since the player last took a rest.</summary>
+    private int sitting;
+
+    public int Matches { get; private set; }
+    public int Drills { get; private set; }
+    public double Days => (run.Server.Clock.GetUtcNow() - started).TotalDays;
+
+    private static TaskManager Chain => TaskManager.instace;
+
+    /// <summary>The city is in front, with no page or popup over it.</summary>
+    private bool AtCity =>
+        !run.Shows<ZelPopup>()
+        && HomeManager.instace is var home
+        && !home.Team.ActiveInWorld
+        && !home.startGame.ActiveInWorld
+        && !home.SearchGame.ActiveInWorld
+        && !home.Gaming.ActiveInWorld;
+
+    /// <summary>Plays until the chain ends, and fails if that takes longer than so many days of the game.</summary>
+    public void FinishTheChain(int days)
+    {
+        while (Chain.taskstep != ChainEnded)
+        {
+            if (Days > days)
+                throw new TimeoutException(
+                    $"After {days} days the chain stood at {Chain.taskstep}, the team's power at {run.Club.Power}:\n"
+                        + string.Join("\n", log[^Math.Min(40, log.Count)..])
+                );
+            Act();
+        }
+    }
+
+    private void Act()
+    {
+        var step = Chain.taskstep;
+        if (sitting >= MatchesAtASitting)
+        {
+            Note($"{step}: {sitting} matches at a sitting; he comes back in half a day");
+            GoHome();
+            run.Skip(TimeSpan.FromHours(12));
+            sitting = 0;
+        }
+        if (Chain.CollectCoin.ActiveInWorld && run.CanTap(Chain.CollectCoin))
+        {
+            Note($"collect {step} (power {run.Club.Power}, {run.Club.Coins} coins, {run.Club.Diamonds} diamonds)");
+            run.Tap(Chain.CollectCoin);
+            run.WaitUntil(() => Chain.taskstep != step);
+            return;
+        }
+        if (Chain.TaskPointer.Target is { } target && TutorialTests.ComesToRest(run, target) && run.CanTap(target))
+        {
+            if (target == lastPressed && step == lastStep && HandleByHand(step))
+                return;
+            (lastPressed, lastStep) = (target, step);
+            if (target is InputField field)
+            {
+                Note($"{step}: type a name into {field.Name} and save it");
+                run.Type(field, ClubName);
+                run.Tap("Save");
+                return;
+            }
+            Note($"{step}: tap {target.Name}");
+            run.Click(target.CanvasCenter);
+            run.Settle();
+            // The hand moves on at its next look round.
+            run.Wait(PointerLooks);
+            if (target.Name is "SilverCoin" or "GoldCoin" && run.Shows<NewTransferPopup>())
+            {
+                if (run.Shows<SimplePopUp>())
+                {
+                    Note($"{step}: too few coins for the pack; a match earns some");
+                    PlayAny();
+                }
+                else
+                    PutOutTheBest(step);
+            }
+            if (run.SeesToast(EnergyFull))
+            {
+                Note($"{step}: the energy is full, so a friendly match spends some");
+                PlayAny();
+            }
+            FollowUp();
+            return;
+        }
+        if (run.Shows<PlayerzPopup>())
+        {
+            if (Pick() is { } row)
+            {
+                Note($"{step}: pick {row.Name}");
+                run.Tap(row);
+            }
+            else
+                BuyBetter(step);
+            return;
+        }
+        if (HomeManager.instace.startGame.ActiveInWorld && !run.Shows<ZelPopup>())
+        {
+            Note($"{step}: nothing pointed at in the hub; a match of another kind");
+            ChooseMatch();
+            return;
+        }
+        if (!AtCity)
+        {
+            Note($"{step}: nothing pointed at under {string.Join(", ", run.All<ZelPopup>())}; back to the city");
+            GoHome();
+            return;
+        }
+        Note($"{step}: nothing pointed at in the city; an hour passes");
+        lastPressed = null;
+        run.Skip(TimeSpan.FromHours(1));
+        run.Wait(1);
+    }
+
+    /// <summary>
+    /// What a player does where the hand keeps pointing at what he has just pressed, because what he must press next
+    /// has no name of its own: he reads the task.
+    /// </summary>
+    private bool HandleByHand(int step)
+    {
+        Note($"{step}: the hand points at the same thing again");
+        switch (step)
+        {
+            case 4:
+                var reserve = run.All<PiCard>()
+                    .Find(card => card.Name.StartsWith("Player-", StringComparison.Ordinal) && run.CanTap(card));
+                if (reserve is null)
+                    return false;
+                Note($"{step}: tap {reserve.Name}");
+                run.Tap(reserve);
+                return true;
+            case var _ when ZelAdLoader.instace is { IsShowing: true }:
+                Note($"{step}: the advert may not be closed yet; he watches a while and tries again");
+                run.Wait(1);
+                return false;
+            case var _ when HomeManager.instace.startGame.ActiveInWorld:
+                ChooseMatch();
+                return true;
+            default:
+                Note($"{step}: an hour passes");
+                GoHome();
+                run.Skip(TimeSpan.FromHours(1));
+                lastPressed = null;
+                return true;
+        }
+    }
+
+    /// <summary>In a list of cards to choose from, a starter who may still train.</summary>
+    private PlayerItem? Pick()
+    {
+        var rows = run.All<PlayerItem>()
+            .FindAll(row => run.CanTap(row) && PlayerRecord.Owned(row.playerID) is { TamrinPlus: < MostTrainings });
+        return rows.Find(row => ZelPrefs.instace.UserSquad.ContainsKey(row.playerID));
+    }
+
+    /// <summary>Where none of his eleven can train any more, a player buys a gold card, or waits a day if he may not.</summary>
+    private void BuyBetter(int step)
+    {
+        Note($"{step}: none of the eleven can train; he buys a gold card");
+        GoHome();
+        run.Tap("Packs");
+        var gold = run.Find<Element>("GoldCoin");
+        if (run.CanTap(gold))
+        {
+            run.Tap(gold);
+            if (!run.Shows<SimplePopUp>())
+            {
+                PutOutTheBest(step);
+                return;
+            }
+        }
+        Note($"{step}: no gold card today; he comes back in half a day");
+        GoHome();
+        run.Skip(TimeSpan.FromHours(12));
+    }
+
+    /// <summary>After a new card, a player whose task is about his lineup has the game put out his best eleven.</summary>
+    private void PutOutTheBest(int step)
+    {
+        Note($"{step}: put out the best eleven");
+        GoHome();
+        run.Tap("TeamManagement");
+        run.Tap("ExchangeAll");
+        GoHome();
+    }
+
+    /// <summary>Presses the back key to close what is open, and the back button until the city is in front.</summary>
+    private void GoHome()
+    {
+        foreach (var notice in run.All<SimplePopUp>())
+            Note("the game said " + string.Join(" ", notice.Descendants().OfType<Label>().Select(label => label.Text)));
+        if (run.Shows<ZelPopup>())
+        {
+            run.Press(Key.Escape);
+            run.Settle();
+        }
+        for (var tries = 0; !AtCity && tries < 5; tries++)
+            if (run.All<Button>().FindLast(button => button.Name == "Back" && run.CanTap(button)) is { } back)
+                run.Tap(back);
+            else
+                break;
+    }
+
+    /// <summary>Plays a match of whichever kind the hub offers, taking a reward that it holds out first.</summary>
+    private void PlayAny()
+    {
+        GoHome();
+        run.Tap("Match");
+        ChooseMatch();
+    }
+
+    /// <summary>In the hub: a friendly while the day's track lasts, and then a versus match. Failing both, he rests.</summary>
+    private void ChooseMatch()
+    {
+        if (run.Shows("CollectFriendly"))
+            run.Tap("CollectFriendly");
+        var played = Matches;
+        run.Tap(run.Shows("PlayFriendly") ? "PlayFriendly" : "PlayVersus");
+        FollowUp();
+        if (Matches > played)
+            return;
+        Note("no match could start; an hour passes");
+        GoHome();
+        run.Skip(TimeSpan.FromHours(1));
+    }
+
+    /// <summary>What a player does once a press has led him into a match or a drill.</summary>
+    private void FollowUp()
+    {
+        if (run.Shows("StartMatch") && !run.Shows<ZelPopup>())
+        {
+            run.Tap("StartMatch");
+            run.WaitUntil(() => !manager.instance.endgame);
+        }
+        if (DailyTrainManager.instance.inTrain)
+            Drill();
+        else if (!manager.instance.endgame && manager.instance.ActiveInWorld)
+            PlayMatch();
+    }
+
+    /// <summary>Lets the computer play his side, as a player who does not touch the pitch does, to the whistle.</summary>
+    private void PlayMatch()
+    {
+        lastPressed = null;
+        Matches++;
+        sitting++;
+        run.WaitUntil(() => KVGameManager.instace.groupEnd.ActiveInWorld, 200);
+        run.Settle();
+        Note($"match {Matches}: {KVGameManager.instace.groupEnd.resultText.Text}");
+        GoHome();
+    }
+
+    /// <summary>Does the drill that a press has started, as a person would, with keys and mouse.</summary>
+    private void Drill()
+    {
+        lastPressed = null;
+        Drills++;
+        Note($"drill {Drills}");
+        new Trainee(run, () => { }).Win();
+        run.WaitUntil(() => !DailyTrainManager.instance.inTrain, 30);
+        run.Settle();
+    }
+
+    private void Note(string what) => log.Add($"day {Days:0.0}: {what}");
+
+    /// <summary>What the player did, a line for each step.</summary>
+    public override string ToString() => string.Join("\n", log);
+}

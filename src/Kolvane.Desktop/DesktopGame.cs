@@ -8,6 +8,7 @@ using Kolvane.Engine.Drawing;
 using Kolvane.Engine.Platform;
 using Kolvane.Engine.Scenes;
 using Kolvane.Game;
+using Kolvane.Game.Home;
 using Kolvane.Server;
 using Microsoft.Extensions.Logging;
 
@@ -54,8 +55,13 @@ internal static class DesktopGame
         window.SetIcon(loadingIcon.GetAwaiter().GetResult());
         using var server = startingServer.GetAwaiter().GetResult();
         settings.Game.ServerUrl = server?.Url ?? settings.Server.TrimEnd('/');
+        var homeShown = false;
         while (!loop.CloseRequested && !shell.QuitRequested)
+        {
             loop.RunFrame();
+            if (!homeShown && (homeShown = Published<HomeManager>.OrNull is not null))
+                log.LogInformation("Home scene shown after {Milliseconds:F0} ms", TimeSinceLaunch().TotalMilliseconds);
+        }
     }
 
     private static StandInServer? StartServer(Settings settings, DataFolder data, ILoggerFactory loggers)

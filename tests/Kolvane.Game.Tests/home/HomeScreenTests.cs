@@ -45,7 +45,8 @@ public sealed class HomeScreenTests : IDisposable
     public void An_experience_goal_of_nothing_leaves_the_bar_empty()
     {
         Bar ExperienceBar() =>
-            run.All<Bar>().Single(bar => bar.Descendants().OfType<Engine.Ui.Label>().Any(label => label.Text.Contains(" / ")));
+            run.All<Bar>()
+                .Single(bar => bar.Descendants().OfType<Engine.Ui.Label>().Any(label => label.Text.Contains(" / ")));
         ZelPrefs.instace.SetInt("exp", 30);
         HomeManager.instace.Update_UI();
         Assert.True(ExperienceBar().Value > 0);

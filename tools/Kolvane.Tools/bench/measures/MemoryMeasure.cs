@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Kolvane.Game.Modes;
-using Kolvane.Game.Ui.Popups;
 using Kolvane.Server.Squad;
 using Kolvane.Testing;
 using Kolvane.Testing.Match;
@@ -32,7 +31,7 @@ internal sealed class MemoryMeasure : IMeasure
             if (i == Settling)
                 settled = InUseMb();
             run.Arrange(club => club.Energy.Level = Energy.Max);
-            run.StartMatch(MatchKind.Friendly);
+            run.StartMatch(MatchKind.Versus);
             desk.Watch(run, FramesWatched);
             run.FinishMatch(score: (1, 0));
             desk.Watch(run, FramesWatched);
@@ -41,11 +40,11 @@ internal sealed class MemoryMeasure : IMeasure
 
         Openers.GoHome(run);
         var popups = Openers
-            .InCity(run)
+            .InFront(run)
             .Where(name =>
             {
                 Openers.GoHome(run);
-                return Openers.Open(run, name) is not null && run.All<ZelPopup>().Count > 0;
+                return Openers.Open(run, name) is not null && Openers.PopupsOpen(run) > 0;
             })
             .ToList();
         if (popups.Count == 0)

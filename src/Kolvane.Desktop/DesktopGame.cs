@@ -1,5 +1,6 @@
 using System.Data.Common;
 using System.Diagnostics;
+using System.Runtime;
 using Kolvane.Desktop.Platform;
 using Kolvane.Desktop.Render;
 using Kolvane.Desktop.Sound;
@@ -22,6 +23,9 @@ internal static class DesktopGame
     public static void Run(Settings settings)
     {
         using var data = new DataFolder(settings.Data);
+        // What the last start compiled is compiled again on spare cores, while the logo and the splash wait.
+        ProfileOptimization.SetProfileRoot(data.Root);
+        ProfileOptimization.StartProfile("start.jit");
         using var loggers = LogFile.Open(data.PathOf("kolvane.log"));
         var log = loggers.CreateLogger("Kolvane");
         try

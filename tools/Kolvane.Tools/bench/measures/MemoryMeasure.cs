@@ -60,6 +60,7 @@ internal sealed class MemoryMeasure : IMeasure
 
         using var process = Process.GetCurrentProcess();
         figures.Add("peakMemoryMb", Math.Round(process.PeakWorkingSet64 / 1048576.0));
+        figures.Add("managedHeapMb", Math.Round(GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0));
         figures.Add("memoryGrowthOver30MatchesMb", Math.Round(grown[0], 1));
         figures.Add("memoryGrowthOver500PopupsMb", Math.Round(grown[1], 1));
     }

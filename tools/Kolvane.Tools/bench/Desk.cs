@@ -52,13 +52,17 @@ internal sealed class Desk : IDisposable
             Frame(run);
     }
 
-    /// <summary>The median and the worst of so many frames, after enough to fill the caches.</summary>
-    public void AddFrames(Figures figures, string name, GameRun run, int times)
+    /// <summary>The median and the worst of so many frames of a run, after enough to fill the caches.</summary>
+    public void AddFrames(Figures figures, string name, GameRun run, int times) =>
+        AddFrames(figures, name, times, () => Frame(run).Frame);
+
+    public void AddFrames(Figures figures, string name, int times, Func<double> frame)
     {
-        Watch(run, WarmUps);
+        for (var i = 0; i < WarmUps; i++)
+            frame();
         var taken = new double[times];
         for (var i = 0; i < times; i++)
-            taken[i] = Frame(run).Frame;
+            taken[i] = frame();
         figures.AddSpread(name, taken);
     }
 

@@ -13,11 +13,6 @@ internal sealed class EmptyFrameMeasure : IMeasure
         using var device = new TestDevice();
         using var world = new World(device.Services(new HttpNetwork(new(), () => default), TimeProvider.System), 1);
         world.Screen.PixelSize = GameRun.DefaultPixelSize;
-        for (var i = 0; i < Desk.WarmUps; i++)
-            desk.Frame(world);
-        var taken = new double[times];
-        for (var i = 0; i < times; i++)
-            taken[i] = desk.Frame(world).Frame;
-        figures.AddSpread("emptyFrame", taken);
+        desk.AddFrames(figures, "emptyFrame", times, () => desk.Frame(world).Frame);
     }
 }

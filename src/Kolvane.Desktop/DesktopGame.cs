@@ -1,5 +1,6 @@
 using System.Data.Common;
 using System.Diagnostics;
+using System.Runtime;
 using Kolvane.Desktop.Platform;
 using Kolvane.Desktop.Render;
 using Kolvane.Desktop.Sound;
@@ -8,6 +9,7 @@ using Kolvane.Engine.Drawing;
 using Kolvane.Engine.Platform;
 using Kolvane.Engine.Scenes;
 using Kolvane.Game;
+using Kolvane.Game.Home;
 using Kolvane.Server;
 using Microsoft.Extensions.Logging;
 
@@ -21,6 +23,9 @@ internal static class DesktopGame
     public static void Run(Settings settings)
     {
         using var data = new DataFolder(settings.Data);
+        // What the last start compiled is compiled again on spare cores, while the logo and the splash wait.
+        ProfileOptimization.SetProfileRoot(data.Root);
+        ProfileOptimization.StartProfile("start.jit");
         using var loggers = LogFile.Open(data.PathOf("kolvane.log"));
         var log = loggers.CreateLogger("Kolvane");
         try
@@ -54,8 +59,13 @@ internal static class DesktopGame
         window.SetIcon(loadingIcon.GetAwaiter().GetResult());
         using var server = startingServer.GetAwaiter().GetResult();
         settings.Game.ServerUrl = server?.Url ?? settings.Server.TrimEnd('/');
+        var homeShown = false;
         while (!loop.CloseRequested && !shell.QuitRequested)
+        {
             loop.RunFrame();
+            if (!homeShown && (homeShown = Published<HomeManager>.OrNull is not null))
+                log.LogInformation("Home scene shown after {Milliseconds:F0} ms", TimeSinceLaunch().TotalMilliseconds);
+        }
     }
 
     private static StandInServer? StartServer(Settings settings, DataFolder data, ILoggerFactory loggers)

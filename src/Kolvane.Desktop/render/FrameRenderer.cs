@@ -30,6 +30,9 @@ public sealed class FrameRenderer : IDisposable
 
     public GL Gl { get; } = GL.GetApi(GameWindow.FindFunction);
 
+    /// <summary>How many frames it has drawn.</summary>
+    public long FramesDrawn { get; private set; }
+
     /// <param name="framebuffer">Has a depth and a stencil buffer; 0 is the window's.</param>
     public void Draw(World world, uint framebuffer, int width, int height)
     {
@@ -37,6 +40,7 @@ public sealed class FrameRenderer : IDisposable
         skia.ResetContext();
         world.Screen.Draw(painter, SurfaceOver(framebuffer, width, height).Canvas);
         skia.Flush();
+        FramesDrawn++;
     }
 
     public void Dispose()

@@ -28,7 +28,7 @@ public sealed class FrameLoop(GameWindow window, FrameRenderer renderer, World w
         world.Step((float)Stopwatch.GetElapsedTime(lastStart, thisStart).TotalSeconds);
         window.Cursor = world.Input.Hovered?.Cursor ?? Cursor.Arrow;
         window.TakesText = world.Input.Focus is not null;
-        if (!window.IsMinimised)
+        if (!window.IsOutOfSight)
         {
             renderer.Draw(world, WindowFramebuffer, width, height);
             window.Present();

@@ -51,6 +51,17 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    /// <summary>Minimised, hidden or wholly covered: nothing drawn would be seen.</summary>
+    public bool IsOutOfSight =>
+        (
+            SDL_GetWindowFlags(Handle)
+            & (
+                SDL_WindowFlags.SDL_WINDOW_MINIMIZED
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+                | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
+            )
+        ) != 0;
+
     /// <summary>Frames a second that the window's display shows.</summary>
     public float RefreshRate =>
         SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode
@@ -120,6 +131,17 @@ public sealed unsafe class GameWindow : IDisposable
         var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, format, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(Handle, surface);
         SDL_DestroySurface(surface);
+    }
+
+    public void Minimise() => SDL_MinimizeWindow(Handle);
+
+    public void Hide() => SDL_HideWindow(Handle);
+
+    /// <summary>Shows the window again, as it was before it was minimised or hidden.</summary>
+    public void Restore()
+    {
+        SDL_ShowWindow(Handle);
+        SDL_RestoreWindow(Handle);
     }
 
     /// <summary>Shows what was drawn.</summary>

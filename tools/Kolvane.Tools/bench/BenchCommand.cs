@@ -27,10 +27,17 @@ internal sealed class BenchCommand : ICommand
         var figures = new Figures();
         figures.Add("build", build);
         figures.Add("times", times);
-        foreach (var name in names)
+        try
         {
-            Console.Error.WriteLine($"measuring {name}...");
-            measures[name].Take(figures, times);
+            foreach (var name in names)
+            {
+                Console.Error.WriteLine($"measuring {name}...");
+                measures[name].Take(figures, times);
+            }
+        }
+        finally
+        {
+            Desk.CloseShared();
         }
         Console.WriteLine(figures.All.ToJsonString());
         return 0;

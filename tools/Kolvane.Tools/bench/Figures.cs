@@ -20,8 +20,14 @@ internal sealed class Figures
             work();
             taken[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         }
+        AddSpread(name, taken);
+    }
+
+    /// <summary>Adds the median and the worst of times in milliseconds.</summary>
+    public void AddSpread(string name, double[] taken)
+    {
         Array.Sort(taken);
-        Add(name + "Ms", Math.Round(taken[times / 2], 2));
+        Add(name + "Ms", Math.Round(taken[taken.Length / 2], 2));
         Add(name + "WorstMs", Math.Round(taken[^1], 2));
     }
 }

@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Kolvane.Game.Modes;
+using Kolvane.Server.Squad;
+using Kolvane.Testing;
+using Kolvane.Testing.Match;
+
+namespace Kolvane.Tools.Bench.Measures;
+
+/// <summary>
+/// What the process holds over 30 matches and then 500 popups, each watched in the window for a moment: memory that
+/// grows with them is memory that a long evening of play would run out of.
+/// </summary>
+internal sealed class MemoryMeasure : IMeasure
+{
+    private const int Matches = 30;
+    private const int Popups = 500;
+
+    /// <summary>The first of them fill the caches; growth counts from there.</summary>
+    private const int Settling = 5;
+
+    private const int FramesWatched = 20;
+
+    public void Take(Figures figures, int times)
+    {
+        using var run = GameRun.AtHome(RichClub.Arrange);
+        var desk = Desk.Shared;
+        var grown = new double[2];
+        var settled = 0.0;
+        for (var i = 0; i < Matches; i++)
+        {
+            if (i == Settling)
+                settled = InUseMb();
+            run.Arrange(club => club.Energy.Level = Energy.Max);
+            run.StartMatch(MatchKind.Versus);
+            desk.Watch(run, FramesWatched);
+            run.FinishMatch(score: (1, 0));
+            desk.Watch(run, FramesWatched);
+        }
+        grown[0] = InUseMb() - settled;
+
+        Openers.GoHome(run);
+        var popups = Openers
+            .InFront(run)
+            .Where(name =>
+            {
+                Openers.GoHome(run);
+                return Openers.Open(run, name) is not null && Openers.PopupsOpen(run) > 0;
+            })
+            .ToList();
+        if (popups.Count == 0)
+            throw new InvalidOperationException("No button in the city opened a popup.");
+        for (var i = 0; i < Popups; i++)
+        {
+            if (i == Settling * popups.Count)
+                settled = InUseMb();
+            Openers.GoHome(run);
+            Openers.Open(run, popups[i % popups.Count]);
+        }
+        grown[1] = InUseMb() - settled;
+
+        using var process = Process.GetCurrentProcess();
+        figures.Add("peakMemoryMb", Math.Round(process.PeakWorkingSet64 / 1048576.0));
+        figures.Add("managedHeapMb", Math.Round(GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0));
+        figures.Add("memoryGrowthOver30MatchesMb", Math.Round(grown[0], 1));
+        figures.Add("memoryGrowthOver500PopupsMb", Math.Round(grown[1], 1));
+    }
+
+    /// <summary>What the process holds once the garbage is collected.</summary>
+    private static double InUseMb()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64 / 1048576.0;
+    }
+}

@@ -28,6 +28,24 @@ public sealed class HomeScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_closes_the_popup_in_front_and_then_leads_back_from_the_page()
+    {
+        run.Tap("TeamManagement");
+        run.Tap("Settings");
+        Assert.True(run.Shows<ZelPopup>());
+
+        run.Press(Engine.Input.Key.Escape);
+        run.Settle();
+        Assert.False(run.Shows<ZelPopup>());
+        Assert.False(run.Shows("Match"));
+
+        run.Press(Engine.Input.Key.Escape);
+        run.Settle();
+        Assert.True(run.Shows("Match"));
+        Assert.Equal(0, HomeManager.instace.pageID);
+    }
+
+    [Fact]
     public void The_matches_stay_shut_without_energy_and_an_event_below_its_power()
     {
         ZelPrefs.instace.SetInt("recn", 0);

@@ -50,4 +50,17 @@ public sealed class PageFrame : Element
     {
         init => Body.AddRange(value);
     }
+
+    // The back key leads back from a page of the home screen as its button does; a popup's page closes with its popup.
+    protected override void Update()
+    {
+        if (
+            World.Input.WasPressed(Key.Escape)
+            && ZelPlayerPrefs.TutorialStep > ZelPopup.LastStepWithoutBackKey
+            && Ancestor<ZelPopup>() is null
+            && Back.Interactable
+            && World.Screen.HitTest(Back.CanvasCenter)?.IsWithin(Back) == true
+        )
+            Back.Click();
+    }
 }

@@ -7,7 +7,7 @@ namespace Kolvane.Game.Ui.Popups;
 public abstract class ZelPopup : Element
 {
     /// <summary>Up to this tutorial step the back key would lead the player astray.</summary>
-    private const int LastStepWithoutBackKey = 23;
+    public const int LastStepWithoutBackKey = 23;
 
     private const float StartScale = 0.8f;
     private const float Seconds = 0.3f;

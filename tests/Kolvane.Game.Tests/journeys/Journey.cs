@@ -29,6 +29,10 @@ internal sealed class Journey(GameRun run)
     private const float PointerLooks = 0.5f;
     private const int MatchesAtASitting = 10;
     private const int MostTrainings = 5;
+
+    /// <summary>The task to score five in a match.</summary>
+    private const int RoutTask = 22;
+
     private const string Register = "Register";
     private const string RegisterForLeague = "RegisterForLeague";
     private const string PlayLeague = "PlayLeague";
@@ -356,10 +360,31 @@ internal sealed class Journey(GameRun run)
         lastPressed = null;
         Matches++;
         sitting++;
+        if (Chain.taskstep == RoutTask)
+            PlayHimself();
         run.WaitUntil(() => KVGameManager.instace.groupEnd.ActiveInWorld, 200);
         run.Settle();
         Note($"match {Matches}: {KVGameManager.instace.groupEnd.resultText.Text}");
         GoHome();
+    }
+
+    /// <summary>
+    /// Where the task asks for a heap of goals, which the computer seldom scores for him, a player takes the keys and
+    /// the mouse and attacks himself.
+    /// </summary>
+    private void PlayHimself()
+    {
+        var match = manager.instance;
+        var hands = new ScriptedPlayer(run, match);
+        var whistle = () => KVGameManager.instace.groupEnd.ActiveInWorld;
+        while (!whistle())
+            if (match.endgame)
+                run.TryWaitUntil(() => whistle() || !match.endgame, 5);
+            else
+                hands.PlayUntil(() => whistle() || match.endgame);
+        foreach (var key in (Key[])[Key.Space, Key.W, Key.A, Key.S, Key.D])
+            if (run.World.Input.IsHeld(key))
+                run.Release(key);
     }
 
     /// <summary>Does the drill that a press has started, as a person would, with keys and mouse.</summary>

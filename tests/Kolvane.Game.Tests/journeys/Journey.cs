@@ -29,6 +29,13 @@ internal sealed class Journey(GameRun run)
     private const float PointerLooks = 0.5f;
     private const int MatchesAtASitting = 10;
     private const int MostTrainings = 5;
+
+    /// <summary>The task to score five in a match.</summary>
+    private const int RoutTask = 22;
+
+    private const string Register = "Register";
+    private const string RegisterForLeague = "RegisterForLeague";
+    private const string PlayLeague = "PlayLeague";
     private const string EnergyFull = "انرژی شما حداکثر است";
 
     private readonly DateTimeOffset started = run.Server.Clock.GetUtcNow();
@@ -80,6 +87,7 @@ internal sealed class Journey(GameRun run)
             GoHome();
             run.Skip(TimeSpan.FromHours(12));
             sitting = 0;
+            CollectIncome();
         }
         if (Chain.CollectCoin.ActiveInWorld && run.CanTap(Chain.CollectCoin))
         {
@@ -109,7 +117,9 @@ internal sealed class Journey(GameRun run)
             {
                 if (run.Shows<SimplePopUp>())
                 {
-                    Note($"{step}: too few coins for the pack; a match earns some");
+                    Note($"{step}: too few coins for the pack; the city and a match earn some");
+                    GoHome();
+                    CollectIncome();
                     PlayAny();
                 }
                 else
@@ -150,6 +160,18 @@ internal sealed class Journey(GameRun run)
         lastPressed = null;
         run.Skip(TimeSpan.FromHours(1));
         run.Wait(1);
+        CollectIncome();
+    }
+
+    /// <summary>Back in the city, a player empties each building whose coins stand over it.</summary>
+    private void CollectIncome()
+    {
+        foreach (var coins in run.All<Element>().FindAll(element => element.Name?.StartsWith("Collect-") == true))
+            if (run.CanTap(coins))
+            {
+                Note($"collect the income of {coins.Name}");
+                run.Tap(coins);
+            }
     }
 
     /// <summary>
@@ -175,6 +197,15 @@ internal sealed class Journey(GameRun run)
                 return false;
             case var _ when HomeManager.instace.startGame.ActiveInWorld:
                 ChooseMatch();
+                return true;
+            case var _ when lastPressed?.Name?.StartsWith(Register, StringComparison.Ordinal) == true:
+                // The league that the task names is shut to him: he plays a season where he may, to climb.
+                if (EnterALeague(step))
+                    return true;
+                Note($"{step}: a season of his runs; he comes back in half a day");
+                GoHome();
+                run.Skip(TimeSpan.FromHours(12));
+                lastPressed = null;
                 return true;
             default:
                 Note($"{step}: an hour passes");
@@ -249,9 +280,23 @@ internal sealed class Journey(GameRun run)
         ChooseMatch();
     }
 
-    /// <summary>In the hub: a friendly while the day's track lasts, and then a versus match. Failing both, he rests.</summary>
+    /// <summary>
+    /// In the hub: a friendly while the day's track lasts, and then a versus match. Failing both, he rests. Where the
+    /// task asks for league matches and no season of his runs, he first enters a league.
+    /// </summary>
     private void ChooseMatch()
     {
+        if (run.Shows(RegisterForLeague) && WantsLeagueMatches(Chain.taskstep))
+        {
+            run.Tap(RegisterForLeague);
+            if (EnterALeague(Chain.taskstep))
+            {
+                PlayAny();
+                return;
+            }
+            GoHome();
+            run.Tap("Match");
+        }
         if (run.Shows("CollectFriendly"))
             run.Tap("CollectFriendly");
         var played = Matches;
@@ -263,6 +308,37 @@ internal sealed class Journey(GameRun run)
         GoHome();
         run.Skip(TimeSpan.FromHours(1));
     }
+
+    private static bool WantsLeagueMatches(int step) =>
+        ZelPrefs.instace.CTask["c" + step].Items.Any(name => name.Text.Contains(PlayLeague, StringComparison.Ordinal));
+
+    /// <summary>
+    /// In the list of leagues, a player enters the highest that is open to him and confirms the fee. The server turns
+    /// him away while a season of his still runs.
+    /// </summary>
+    private bool EnterALeague(int step)
+    {
+        var open = run.All<Button>()
+            .FindLast(button =>
+                button.Name is { } name
+                && name.StartsWith(Register, StringComparison.Ordinal)
+                && int.TryParse(name[Register.Length..], out _)
+                && button.Interactable
+                && run.CanTap(button)
+            );
+        if (open is null || InALeague)
+            return false;
+        Note($"{step}: enter the league of {open.Name}");
+        run.Tap(open);
+        if (run.Shows("OK"))
+            run.Tap("OK");
+        run.Settle();
+        Note(InALeague ? $"{step}: entered league {ZelPrefs.instace.GetText("ligreg")}" : $"{step}: turned away");
+        GoHome();
+        return InALeague;
+    }
+
+    private static bool InALeague => int.TryParse(ZelPrefs.instace.GetText("ligreg"), out _);
 
     /// <summary>What a player does once a press has led him into a match or a drill.</summary>
     private void FollowUp()
@@ -284,10 +360,31 @@ internal sealed class Journey(GameRun run)
         lastPressed = null;
         Matches++;
         sitting++;
+        if (Chain.taskstep == RoutTask)
+            PlayHimself();
         run.WaitUntil(() => KVGameManager.instace.groupEnd.ActiveInWorld, 200);
         run.Settle();
         Note($"match {Matches}: {KVGameManager.instace.groupEnd.resultText.Text}");
         GoHome();
+    }
+
+    /// <summary>
+    /// Where the task asks for a heap of goals, which the computer seldom scores for him, a player takes the keys and
+    /// the mouse and attacks himself.
+    /// </summary>
+    private void PlayHimself()
+    {
+        var match = manager.instance;
+        var hands = new ScriptedPlayer(run, match);
+        var whistle = () => KVGameManager.instace.groupEnd.ActiveInWorld;
+        while (!whistle())
+            if (match.endgame)
+                run.TryWaitUntil(() => whistle() || !match.endgame, 5);
+            else
+                hands.PlayUntil(() => whistle() || match.endgame);
+        foreach (var key in (Key[])[Key.Space, Key.W, Key.A, Key.S, Key.D])
+            if (run.World.Input.IsHeld(key))
+                run.Release(key);
     }
 
     /// <summary>Does the drill that a press has started, as a person would, with keys and mouse.</summary>

@@ -10,10 +10,13 @@ public sealed class PlayThroughTests
 
     private const int MostMatches = 150;
 
-    [Fact]
-    public void A_new_player_finishes_the_tutorial_and_every_task_by_tapping_and_letting_days_pass()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_new_player_finishes_the_tutorial_and_every_task_by_tapping_and_letting_days_pass(int seed)
     {
-        using var run = TutorialTests.NewClub();
+        using var run = TutorialTests.NewClub(seed);
         TutorialTests.FollowTo(run, NewHelpManager.Finished);
 
         var journey = new Journey(run);

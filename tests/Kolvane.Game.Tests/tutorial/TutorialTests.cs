@@ -12,9 +12,9 @@ public sealed class TutorialTests
     private const int Finished = NewHelpManager.Finished;
 
     /// <summary>A club that has only just been founded, at its first look at the city.</summary>
-    internal static GameRun NewClub()
+    internal static GameRun NewClub(int seed = 1)
     {
-        var run = new GameRun();
+        var run = new GameRun(seed: seed);
         run.Server.Register(run.Device.Id);
         run.ReachHome();
         return run;

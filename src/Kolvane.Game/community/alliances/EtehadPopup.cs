@@ -232,3 +232,11 @@ public sealed partial class EtehadPopup : ZelPopup
         ShareBt.Active = shown != Upgrade && shown is not null;
     }
 }
+
+public static class EtehadPopupOpeners
+{
+    extension(ZelPlugins plugins)
+    {
+        public void ShowEtehadPopup() => plugins.Open(new EtehadPopup());
+    }
+}

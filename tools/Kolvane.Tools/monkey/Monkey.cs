@@ -106,9 +106,13 @@ internal sealed class Monkey : IDisposable
             }
             if (InCity())
                 return;
-            var exit = run.All<Button>().FindLast(button => Exits.Contains(button.Name) && run.CanTap(button));
+            // The likeliest way out first: a close or back button before a confirmation that may be refused.
+            var shown = run.All<Button>().FindAll(run.CanTap);
+            var exit = Exits
+                .Select(name => shown.FindLast(button => button.Name == name))
+                .FirstOrDefault(b => b is not null);
             // With no way out in sight, a player tries the back key, then whatever else might lead out.
-            if ((exit ?? (dice.Next(2) == 0 ? Pick(run.All<Button>().FindAll(run.CanTap)) : null)) is { } button)
+            if ((exit ?? (dice.Next(2) == 0 ? Pick(shown) : null)) is { } button)
                 run.Click(button.CanvasCenter);
             else
                 run.Press(Key.Escape);

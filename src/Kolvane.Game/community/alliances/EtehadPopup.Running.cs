@@ -11,7 +11,8 @@ public sealed partial class EtehadPopup
     /// <summary>The members by power, the strongest first; the server's order among equals.</summary>
     public List<(int Power, Json Member)> Azaz { get; } = [];
 
-    private bool Leads => ET["mid"].Int == Uid;
+    // A button may be pressed before the alliance's document has arrived; until then nobody leads and nothing is known.
+    private bool Leads => ET.Lenient["mid"].Int == Uid;
 
     public void KickBtClick(int uid) =>
         Confirm("اخراج کاربر را تایید می کنید؟", "cancel", () => Act(Member("etkk", uid), OnReloaded));
@@ -49,7 +50,7 @@ public sealed partial class EtehadPopup
         Ask(
             "حداقل قدرت",
             "حداقل قدرت عضویت اتحاد را وارد کنید",
-            ET["minp"].Text,
+            ET.Lenient["minp"].Text,
             typed =>
             {
                 if (!int.TryParse(typed, out var least) || least < LeastMinPower)
@@ -66,7 +67,7 @@ public sealed partial class EtehadPopup
         Ask(
             "تغییر نام",
             "نام جدید اتحاد را وارد کنید",
-            ET["name"].Text,
+            ET.Lenient["name"].Text,
             typed =>
             {
                 if (typed.Trim().Length < ShortestName)

@@ -1,7 +1,7 @@
 namespace Kolvane.Game.Community.Alliances;
 
 /// <summary>A popup of the alliance screen that asks for one value and sends it: a new alliance's name, a donation.</summary>
-public abstract class OneFieldPopup : ZelPopup
+public abstract class OneFieldPopup : AnsweredPopup
 {
     protected OneFieldPopup(string title, string description, string placeholder, string field, GameButton submit)
     {
@@ -29,23 +29,9 @@ public abstract class OneFieldPopup : ZelPopup
     public Label Title => Frame.Title;
     public Label Desc { get; }
     public InputField nameinput { get; }
-    public Action? funcOK { get; init; }
-    public Action? funcNo { get; init; }
 
     /// <summary>The value is on its way to the server.</summary>
     public bool sending { get; protected set; }
-
-    public void ButtonclickOK()
-    {
-        funcOK?.Invoke();
-        Exit();
-    }
-
-    public void ButtonclickNo()
-    {
-        funcNo?.Invoke();
-        Exit();
-    }
 
     protected abstract void Submit();
 

@@ -1,7 +1,7 @@
 namespace Kolvane.Game.Ui.Popups;
 
 /// <summary>A question with two buttons.</summary>
-public sealed partial class SimplePopUp2 : ZelPopup
+public sealed partial class SimplePopUp2 : AnsweredPopup
 {
     private readonly Notice notice;
     private readonly GameButton ok;
@@ -18,20 +18,6 @@ public sealed partial class SimplePopUp2 : ZelPopup
     public Label Desc { get; } = new BodyText("آیا مطمئن هستی؟");
     public Label OKt => ok.Caption;
     public Label NOt => no.Caption;
-    public Action? funcOK { get; set; }
-    public Action? funcNo { get; set; }
-
-    public void ButtonclickOK()
-    {
-        funcOK?.Invoke();
-        Exit();
-    }
-
-    public void ButtonclickNo()
-    {
-        funcNo?.Invoke();
-        Exit();
-    }
 }
 
 public static class SimplePopUp2Openers

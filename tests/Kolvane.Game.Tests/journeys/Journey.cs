@@ -51,6 +51,10 @@ internal sealed class Journey(GameRun run)
 
     public int Matches { get; private set; }
     public int Drills { get; private set; }
+
+    /// <summary>The club's coins when the player first looks round on each game day; day 0 is the end of the tutorial.</summary>
+    public List<int> CoinsByDay { get; } = [];
+
     public double Days => (run.Server.Clock.GetUtcNow() - started).TotalDays;
 
     private static TaskManager Chain => TaskManager.instace;
@@ -80,6 +84,8 @@ internal sealed class Journey(GameRun run)
 
     private void Act()
     {
+        while (CoinsByDay.Count <= Days)
+            CoinsByDay.Add(run.Club.Coins);
         var step = Chain.taskstep;
         if (sitting >= MatchesAtASitting)
         {

@@ -11,6 +11,7 @@ public sealed partial class GamesManager
     private readonly OpponentTile leagueOpponent = new("LeagueLineups", "بازی دسته");
     private readonly ChanceBar leagueChances = new(26);
     private readonly Label weekLeft = new Caption(EveryWeek);
+    private readonly LeagueLock leagueLock = new("RegisterForLeague");
     private readonly Pill homeCountdown;
 
     public GamesManager()
@@ -118,7 +119,7 @@ public sealed partial class GamesManager
         {
             Content = [leagueOpponent, leagueChances, Lig_Circles],
             Ribbon = [LigName, ligBadge],
-            Cover = new LeagueLock("RegisterForLeague"),
+            Cover = leagueLock,
         };
         panel.Illustration.Add(dastebadge);
         return panel;

@@ -1,3 +1,4 @@
+using Kolvane.Game.Community.Chat;
 using Kolvane.Game.Home;
 using Kolvane.Game.Modes.Hub.Panels;
 using Kolvane.Game.Ui.Effects;
@@ -36,6 +37,8 @@ public sealed partial class GamesManager
                 {
                     Height = Length.Fill,
                     Gap = Theme.Gap,
+                    // The chat's tab stands on the left edge, over the middle of the last panel.
+                    Margin = new(Left: ChatTab.Width - Theme.Margin),
                     Children = [FriendlyPanel(), .. LigRegLocks, DailyChallengePanel(), WeeklyPanel()],
                 },
             ],

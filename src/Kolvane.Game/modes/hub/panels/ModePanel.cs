@@ -3,7 +3,8 @@ namespace Kolvane.Game.Modes.Hub.Panels;
 /// <summary>One mode on the hub: its title and picture, its own <see cref="Content"/>, its prizes and its button.</summary>
 public sealed class ModePanel : Panel
 {
-    private const float PanelWidth = 237;
+    /// <summary>Five stand side by side in the narrowest window, clear of the chat's tab.</summary>
+    private const float PanelWidth = 228;
     private const float ArtHeight = 248;
     private const float TitleHeight = 54;
 

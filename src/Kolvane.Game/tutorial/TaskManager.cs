@@ -42,8 +42,6 @@ public sealed partial class TaskManager : Node
             chain.taskstep = done;
     }
 
-    public void setStep(int step) => taskstep = step;
-
     /// <summary>
     /// Lets a screen answer for a name of the pointer's lists with whatever of its own fits the moment, such as the
     /// hub's button for the match that a challenge needs.

@@ -153,7 +153,7 @@ public sealed partial class GamesManager
             [
                 new Column
                 {
-                    Both = Length.Fill,
+                    Width = Length.Fill,
                     Gap = 5,
                     Children = DailyChallengeChallengeGoals,
                 },

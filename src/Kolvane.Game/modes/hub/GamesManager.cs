@@ -99,6 +99,8 @@ public sealed partial class GamesManager : Node
             ShowDailyMatch(reply["dailym"]);
         ShowFriendlyTrack(reply["friedly"]);
         dastebadge.Picture = ligBadge.Picture = AssetManager.instace.LeaguesSP[Prefs.GetInt("lig")];
+        // Without a league there is no league to name on it.
+        Ligmatch.RibbonPill?.Active = HasLeague;
         ShowWeeklyChallenge(reply["weekly"]);
         ShowDailyChallenges(reply["daily"]);
         ShowGoalTrack(reply["ownplayer"]);

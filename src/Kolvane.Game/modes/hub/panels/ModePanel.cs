@@ -72,7 +72,7 @@ public sealed class ModePanel : Panel
     public IReadOnlyList<Node> Ribbon
     {
         init =>
-            art.Add(
+            RibbonPill = art.Add(
                 new Pill
                 {
                     Anchor = Anchor.Bottom,
@@ -82,6 +82,9 @@ public sealed class ModePanel : Panel
                 }
             );
     }
+
+    /// <summary>The capsule of the <see cref="Ribbon"/>, if there is one.</summary>
+    public Element? RibbonPill { get; private init; }
 
     /// <summary>What stands under the picture while the panel is <see cref="Locked"/>.</summary>
     public Element? Cover

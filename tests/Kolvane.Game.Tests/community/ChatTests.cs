@@ -166,7 +166,6 @@ public sealed class ChatTests : IDisposable
     {
         OpenWorld();
         run.StartMatch();
-        run.Wait(1);
         Assert.False(Chat.open || Chat.Chattingbg.Active);
         Assert.False(run.Shows("Chat"));
 

@@ -109,8 +109,13 @@ public sealed partial class ChattingPOP : Node
     public void DownChatBt()
     {
         overPitch = true;
-        if (open && !acting)
-            SlideIn();
+        if (!open && !acting)
+            return;
+        // At once, so that not even a slide passes over the kick-off.
+        ChattingPOPrect.CancelTweens();
+        ChattingPOPrect.Offset = new(HiddenX, 0);
+        acting = false;
+        OnSlidIn();
     }
 
     public void iGetWChat() => GetWChat(100);
@@ -193,14 +198,13 @@ public sealed partial class ChattingPOP : Node
     {
         acting = true;
         ChattingPOPrect.CancelTweens();
-        Slide(
-            HiddenX,
-            () =>
-            {
-                (Chattingbg.Active, HelpBt.Active, CBtt.Ramp) = (false, false, Theme.Navigate);
-                FormationPopUp.Active = false;
-            }
-        );
+        Slide(HiddenX, OnSlidIn);
+    }
+
+    private void OnSlidIn()
+    {
+        (Chattingbg.Active, HelpBt.Active, CBtt.Ramp) = (false, false, Theme.Navigate);
+        FormationPopUp.Active = false;
     }
 
     private void Slide(float x, Action done) =>

@@ -21,8 +21,9 @@ public sealed partial class KVcard : CardView
 
     public Action? clickfunc { get; set; }
 
-    public string AmadegiVal => $"{amadegi} / {Vitals.Full}";
-    public string EnergyVal => $"{energy} / {Vitals.Full}";
+    /// <summary>The number, then "/ 100".</summary>
+    public string AmadegiVal => $"{amadegi}/ {Vitals.Full}";
+    public string EnergyVal => $"{energy}/ {Vitals.Full}";
 
     protected override bool TakesTaps => true;
 

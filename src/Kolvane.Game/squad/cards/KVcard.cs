@@ -21,9 +21,8 @@ public sealed partial class KVcard : CardView
 
     public Action? clickfunc { get; set; }
 
-    /// <summary>The number, then "/ 100".</summary>
-    public string AmadegiVal => $"{amadegi}/ {Vitals.Full}";
-    public string EnergyVal => $"{energy}/ {Vitals.Full}";
+    public string AmadegiVal => Vitals.Text(amadegi);
+    public string EnergyVal => Vitals.Text(energy);
 
     protected override bool TakesTaps => true;
 

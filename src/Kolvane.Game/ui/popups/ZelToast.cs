@@ -20,7 +20,7 @@ public sealed class ZelToast : Pill
         ("cancel", Theme.Danger.Top),
     ];
 
-    /// <summary>Below the home screen's header, and two toasts clear of a short dialog in the middle.</summary>
+    /// <summary>Below the home screen's header.</summary>
     public const float HeaderClearance = 88;
 
     /// <summary>How far down toasts start. A page whose top holds more than the header moves them lower while it shows.</summary>
@@ -85,10 +85,15 @@ public static class Toast
     }
 }
 
-/// <summary>Keeps toasts that show together from covering one another.</summary>
+/// <summary>
+/// Keeps toasts that show together from covering one another, and from covering an open popup: they move into the room
+/// above or below it, or into a page's bar, and where that holds fewer of them the oldest make way.
+/// </summary>
 internal sealed class ToastStack : Column
 {
     private const int MostAtOnce = 3;
+    private const float Edge = 6;
+    private const float UsualToastHeight = 46;
 
     public ToastStack()
     {
@@ -100,11 +105,86 @@ internal sealed class ToastStack : Column
     /// <summary>The new toast takes the place of one that says the same, and of the oldest when there are too many.</summary>
     public void Push(ZelToast toast)
     {
-        var shown = Children.OfType<ZelToast>().ToList();
+        var shown = Shown();
         foreach (var old in shown.Where((old, i) => old.matn.Text == toast.matn.Text || i <= shown.Count - MostAtOnce))
-            old.Destroy();
-        Margin = new Insets(Top: ZelToast.Clearance);
+            Leave(old);
         Add(toast);
         BringToFront();
+        FindRoom();
     }
+
+    protected override void Update()
+    {
+        if (Children.Count > 0)
+            FindRoom();
+    }
+
+    private static void Leave(ZelToast toast)
+    {
+        toast.Active = false;
+        toast.Destroy();
+    }
+
+    private List<ZelToast> Shown() => Children.OfType<ZelToast>().Where(toast => toast.Active).ToList();
+
+    private void FindRoom()
+    {
+        var shown = Shown();
+        var toastHeight = shown.Select(toast => toast.Wanted.Y).Append(UsualToastHeight).Max();
+        var (top, room) = TopPopup() is { } popup ? Room(popup, toastHeight) : (ZelToast.Clearance, MostAtOnce);
+        foreach (var old in shown.Take(shown.Count - room))
+            Leave(old);
+        Margin = new Insets(Top: top);
+    }
+
+    /// <summary>Where toasts start over a popup, and how many fit there without lying over its content.</summary>
+    private (float Top, int Count) Room(ZelPopup popup, float toastHeight)
+    {
+        var count = (float band) => Math.Clamp((int)((band - 2 * Edge + Gap) / (toastHeight + Gap)), 0, MostAtOnce);
+        var content = Content(popup, popup.Place);
+        if (content.IsEmpty)
+            return (ZelToast.Clearance, MostAtOnce);
+        var above = count(content.Top);
+        var below = count(World.Screen.Size.Y - content.Bottom);
+        if (above > 0 && above >= below)
+            return (Edge, above);
+        if (below > 0)
+            return (content.Bottom + Edge, below);
+        // A page fills the window; the middle of its bar is the one place that holds nothing.
+        return popup.Children.OfType<PageFrame>().FirstOrDefault() is { } page
+            ? (Math.Max(0, (page.Bar.Size.Y - toastHeight) / 2), 1)
+            : (ZelToast.Clearance, 1);
+    }
+
+    /// <summary>
+    /// The box on the screen of what the popup shows, as laid out at its full size. Decor behind it does not count, and
+    /// a bare element that only holds the windows is looked into.
+    /// </summary>
+    private static SKRect Content(Element holder, Vector2 at)
+    {
+        var box = SKRect.Empty;
+        foreach (var child in holder.Children.OfType<Element>())
+        {
+            if (!child.Active || child.Size == Vector2.Zero || child is Backdrop or Rays)
+                continue;
+            var place =
+                child.GetType() == typeof(Element) && child.Size == holder.Size
+                    ? Content(child, at + child.Place)
+                    : SKRect.Create(at.X + child.Place.X, at.Y + child.Place.Y, child.Size.X, child.Size.Y);
+            box =
+                box.IsEmpty ? place
+                : place.IsEmpty ? box
+                : SKRect.Union(box, place);
+        }
+        return box;
+    }
+
+    /// <summary>The popup in front, if one is open: the notices of the front canvas stand over the screens' popups.</summary>
+    private ZelPopup? TopPopup() => OpenOn(Layers.OverAllCanvas) ?? OpenOn(Layers.PopupCanvas);
+
+    private ZelPopup? OpenOn(string canvas) =>
+        World
+            .Screen.FindCanvas(canvas)
+            ?.Children.OfType<ZelPopup>()
+            .LastOrDefault(popup => popup is { Active: true, IsClosing: false });
 }

@@ -48,6 +48,25 @@ internal sealed class KitTour : ITour
         Toast.Bad("سکه کافی نداری!");
         run.Wait(1.2f);
         studio.Shoot("toasts");
+
+        // Toasts keep clear of a dialog, and of a popup that leaves room for one of them only.
+        ZelPlugins.instace.ShowSimplePopup("سکه کافی نداری", "برای ارتقا به ۴۵۰۰ سکه نیاز داری", "coin");
+        ShowThreeToasts(run);
+        studio.Shoot("toasts-over-dialog");
+        run.Tap("OK");
+        sheet.Destroy();
+        run.Tap("Settings");
+        ShowThreeToasts(run);
+        studio.Shoot("toasts-over-settings");
+    }
+
+    private static void ShowThreeToasts(GameRun run)
+    {
+        run.Wait(2.5f);
+        Toast.Plain("بازی فردا ساعت ۱۹ شروع می‌شه");
+        Toast.Good("ساختمان ارتقا پیدا کرد!");
+        Toast.Bad("سکه کافی نداری!");
+        run.Wait(1.2f);
     }
 
     private static Element[] Sheets() =>

@@ -138,7 +138,7 @@ internal sealed class ToastStack : Column
     }
 
     /// <summary>Where toasts start over a popup, and how many fit there without lying over its content.</summary>
-    private (float Top, int Count) Room(ZelPopup popup, float toastHeight)
+    private (float Top, int Count) Room(Element popup, float toastHeight)
     {
         var count = (float band) => Math.Clamp((int)((band - 2 * Edge + Gap) / (toastHeight + Gap)), 0, MostAtOnce);
         var content = Content(popup, popup.Place);
@@ -179,12 +179,17 @@ internal sealed class ToastStack : Column
         return box;
     }
 
-    /// <summary>The popup in front, if one is open: the notices of the front canvas stand over the screens' popups.</summary>
-    private ZelPopup? TopPopup() => OpenOn(Layers.OverAllCanvas) ?? OpenOn(Layers.PopupCanvas);
+    /// <summary>
+    /// The popup in front, if one is open: the notices of the front canvas stand over the screens' popups. A page or a
+    /// dialog that is no <see cref="ZelPopup"/> counts too, by its blocking the screen behind it.
+    /// </summary>
+    private Element? TopPopup() => OpenOn(Layers.OverAllCanvas) ?? OpenOn(Layers.PopupCanvas);
 
-    private ZelPopup? OpenOn(string canvas) =>
+    private Element? OpenOn(string canvas) =>
         World
             .Screen.FindCanvas(canvas)
-            ?.Children.OfType<ZelPopup>()
-            .LastOrDefault(popup => popup is { Active: true, IsClosing: false });
+            ?.Children.OfType<Element>()
+            .LastOrDefault(popup =>
+                popup.Active && (popup is ZelPopup { IsClosing: false } || popup is not ZelPopup && popup.BlocksPointer)
+            );
 }

@@ -86,28 +86,27 @@ public static class Toast
 }
 
 /// <summary>
-/// Keeps toasts that show together from covering one another, and from covering an open popup: they move into the room
-/// above or below it, or into a page's bar, and where that holds fewer of them the oldest make way.
+/// Keeps toasts that show together from covering one another, and from covering an open popup: they take the room
+/// above it and then the room below it, and where that holds fewer of them the oldest make way. A popup that leaves no
+/// room has one toast at a time on its title bar.
 /// </summary>
-internal sealed class ToastStack : Column
+internal sealed class ToastStack : Element
 {
     private const int MostAtOnce = 3;
     private const float Edge = 6;
     private const float UsualToastHeight = 46;
 
-    public ToastStack()
-    {
-        Anchor = Anchor.Top;
-        Width = 860;
-        Gap = Theme.SmallGap;
-    }
+    private readonly float[] slots = new float[MostAtOnce];
+
+    public ToastStack() => (Anchor, Width, Height) = (Anchor.Top, 860, Length.Fill);
 
     /// <summary>The new toast takes the place of one that says the same, and of the oldest when there are too many.</summary>
     public void Push(ZelToast toast)
     {
-        var shown = Shown();
+        var shown = Children.OfType<ZelToast>().Where(old => old.Active).ToList();
         foreach (var old in shown.Where((old, i) => old.matn.Text == toast.matn.Text || i <= shown.Count - MostAtOnce))
             Leave(old);
+        toast.Anchor = Anchor.Top;
         Add(toast);
         BringToFront();
         FindRoom();
@@ -125,35 +124,60 @@ internal sealed class ToastStack : Column
         toast.Destroy();
     }
 
-    private List<ZelToast> Shown() => Children.OfType<ZelToast>().Where(toast => toast.Active).ToList();
-
+    // Runs every frame while toasts show, so it walks the tree with plain loops.
     private void FindRoom()
     {
-        var shown = Shown();
-        var toastHeight = shown.Select(toast => toast.Wanted.Y).Append(UsualToastHeight).Max();
-        var (top, room) = TopPopup() is { } popup ? Room(popup, toastHeight) : (ZelToast.Clearance, MostAtOnce);
-        foreach (var old in shown.Take(shown.Count - room))
-            Leave(old);
-        Margin = new Insets(Top: top);
+        var (shown, toastHeight) = (0, UsualToastHeight);
+        for (var i = 0; i < Children.Count; i++)
+            if (Children[i] is ZelToast { Active: true } toast)
+                (shown, toastHeight) = (shown + 1, Math.Max(toastHeight, toast.Size.Y));
+        var room = TopPopup() is { } popup ? Room(popup) : Band(ZelToast.Clearance, float.MaxValue, 0);
+        var slot = 0;
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is not ZelToast { Active: true } toast)
+                continue;
+            if (shown-- > room)
+                Leave(toast);
+            else
+                toast.Margin = new Insets(Top: slots[slot++]);
+        }
+
+        int Band(float top, float bottom, int taken)
+        {
+            for (var y = top; taken < MostAtOnce && y + toastHeight <= bottom; y += toastHeight + Theme.SmallGap)
+                slots[taken++] = y;
+            return taken;
+        }
+
+        // Toasts over a popup lie above its windows, and then below them.
+        int Room(Element popup)
+        {
+            var content = Content(popup, popup.Place);
+            if (content.IsEmpty)
+                return Band(ZelToast.Clearance, float.MaxValue, 0);
+            var taken = Band(content.Bottom + Edge, World.Screen.Size.Y - Edge, Band(Edge, content.Top - Edge, 0));
+            if (taken > 0)
+                return taken;
+            // A window that fills the screen is covered where it only names itself.
+            var bar = TitleBar(popup);
+            slots[0] = bar.IsEmpty ? ZelToast.Clearance : Math.Max(0, bar.MidY - toastHeight / 2);
+            return 1;
+        }
     }
 
-    /// <summary>Where toasts start over a popup, and how many fit there without lying over its content.</summary>
-    private (float Top, int Count) Room(Element popup, float toastHeight)
+    /// <summary>The box of the title bar of a popup's window or page, or nothing.</summary>
+    private static SKRect TitleBar(Element popup)
     {
-        var count = (float band) => Math.Clamp((int)((band - 2 * Edge + Gap) / (toastHeight + Gap)), 0, MostAtOnce);
-        var content = Content(popup, popup.Place);
-        if (content.IsEmpty)
-            return (ZelToast.Clearance, MostAtOnce);
-        var above = count(content.Top);
-        var below = count(World.Screen.Size.Y - content.Bottom);
-        if (above > 0 && above >= below)
-            return (Edge, above);
-        if (below > 0)
-            return (content.Bottom + Edge, below);
-        // A page fills the window; the middle of its bar is the one place that holds nothing.
-        return popup.Children.OfType<PageFrame>().FirstOrDefault() is { } page
-            ? (Math.Max(0, (page.Bar.Size.Y - toastHeight) / 2), 1)
-            : (ZelToast.Clearance, 1);
+        for (var i = 0; i < popup.Children.Count; i++)
+            switch (popup.Children[i])
+            {
+                case PopupFrame frame:
+                    return frame.Header.CanvasBounds;
+                case PageFrame page:
+                    return page.Bar.CanvasBounds;
+            }
+        return SKRect.Empty;
     }
 
     /// <summary>
@@ -163,9 +187,11 @@ internal sealed class ToastStack : Column
     private static SKRect Content(Element holder, Vector2 at)
     {
         var box = SKRect.Empty;
-        foreach (var child in holder.Children.OfType<Element>())
+        for (var i = 0; i < holder.Children.Count; i++)
         {
-            if (!child.Active || child.Size == Vector2.Zero || child is Backdrop or Rays)
+            if (holder.Children[i] is not Element { Active: true } child || child.Size == Vector2.Zero)
+                continue;
+            if (child is Backdrop or Rays)
                 continue;
             var place =
                 child.GetType() == typeof(Element) && child.Size == holder.Size
@@ -185,11 +211,16 @@ internal sealed class ToastStack : Column
     /// </summary>
     private Element? TopPopup() => OpenOn(Layers.OverAllCanvas) ?? OpenOn(Layers.PopupCanvas);
 
-    private Element? OpenOn(string canvas) =>
-        World
-            .Screen.FindCanvas(canvas)
-            ?.Children.OfType<Element>()
-            .LastOrDefault(popup =>
-                popup.Active && (popup is ZelPopup { IsClosing: false } || popup is not ZelPopup && popup.BlocksPointer)
-            );
+    private Element? OpenOn(string canvas)
+    {
+        if (World.Screen.FindCanvas(canvas) is not { } layer)
+            return null;
+        for (var i = layer.Children.Count - 1; i >= 0; i--)
+            if (layer.Children[i] is Element { Active: true } popup && IsOpen(popup))
+                return popup;
+        return null;
+    }
+
+    private static bool IsOpen(Element popup) =>
+        popup is ZelPopup { IsClosing: false } || popup is not ZelPopup && popup.BlocksPointer;
 }

@@ -24,8 +24,8 @@ internal sealed class KitTour : ITour
     public void Play(Studio studio)
     {
         using var run = GameRun.AtHome(club => (club.Coins, club.Diamonds) = (12_500, 340));
-        var sheet = run.World.Root.Add(new Canvas("Kit", Layers.Chat + 1));
-        sheet.AddRange([
+        var sheet = Sheet.Lay(
+            run,
             new Backdrop(),
             new Row
             {
@@ -33,8 +33,8 @@ internal sealed class KitTour : ITour
                 Padding = Theme.Margin,
                 Gap = Theme.Margin,
                 Children = Sheets(),
-            },
-        ]);
+            }
+        );
         run.Settle();
 
         // A finger holds one button down while the mouse rests on another.

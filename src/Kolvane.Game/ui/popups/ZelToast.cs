@@ -65,7 +65,7 @@ public static class Toast
     public static void Bad(string text) => ZelPlugins.instace.ShowToast(text, Seconds, Tone.Bad);
 
     /// <summary>Takes the toasts that are showing off the screen.</summary>
-    public static void Clear() => Stack()?.DestroyChildren();
+    public static void Clear() => Stack()?.Clear();
 
     private static ToastStack? Stack() =>
         World.Current.Screen.FindCanvas(Layers.OverAllCanvas) is { } canvas
@@ -110,6 +110,12 @@ internal sealed class ToastStack : Element
         Add(toast);
         BringToFront();
         FindRoom();
+    }
+
+    public void Clear()
+    {
+        foreach (var toast in Children.OfType<ZelToast>())
+            Leave(toast);
     }
 
     protected override void Update()

@@ -28,18 +28,21 @@ internal static class DesktopGame
         ProfileOptimization.StartProfile("start.jit");
         using var loggers = LogFile.Open(data.PathOf("kolvane.log"));
         var log = loggers.CreateLogger("Kolvane");
+        using var process = new ProcessLog(log);
         try
         {
-            Play(settings, data, loggers, log);
+            process.Ending(Play(settings, data, loggers, log));
         }
         catch (Exception error)
         {
             log.LogCritical(error, "The game stopped");
+            process.Ending("an exception");
             throw;
         }
     }
 
-    private static void Play(Settings settings, DataFolder data, ILoggerFactory loggers, ILogger log)
+    /// <summary>Plays until the window is closed or the game quits, and says which.</summary>
+    private static string Play(Settings settings, DataFolder data, ILoggerFactory loggers, ILogger log)
     {
         // The server and the first SVG are each about as slow to start as the window, so all three start at once.
         var startingServer = Task.Run(() => StartServer(settings, data, loggers));
@@ -66,6 +69,7 @@ internal static class DesktopGame
             if (!homeShown && (homeShown = Published<HomeManager>.OrNull is not null))
                 log.LogInformation("Home scene shown after {Milliseconds:F0} ms", TimeSinceLaunch().TotalMilliseconds);
         }
+        return loop.CloseRequested ? "the window was closed" : shell.QuitReason;
     }
 
     private static StandInServer? StartServer(Settings settings, DataFolder data, ILoggerFactory loggers)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Kolvane.Engine.Platform;
 using Microsoft.Extensions.Logging;
@@ -10,7 +11,7 @@ internal sealed class DesktopShell : IShell, IDisposable
 {
     private readonly ILogger log;
     private readonly PosixSignalRegistration[] signals;
-    private volatile bool quitRequested;
+    private volatile string? quitReason;
 
     public DesktopShell(ILogger log)
     {
@@ -19,7 +20,10 @@ internal sealed class DesktopShell : IShell, IDisposable
         signals = [.. endings.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
     }
 
-    public bool QuitRequested => quitRequested;
+    public bool QuitRequested => quitReason is not null;
+
+    /// <summary>Who asked to quit: a signal, or the game itself and from where.</summary>
+    public string QuitReason => quitReason ?? "nobody asked";
 
     public string Clipboard
     {
@@ -37,7 +41,7 @@ internal sealed class DesktopShell : IShell, IDisposable
 
     public void KeepScreenAwake() => SDL_DisableScreenSaver();
 
-    public void Quit() => quitRequested = true;
+    public void Quit() => quitReason ??= $"the game quit, from {new StackTrace(1, false)}".TrimEnd();
 
     public void Dispose()
     {
@@ -47,8 +51,9 @@ internal sealed class DesktopShell : IShell, IDisposable
 
     private void OnSignal(PosixSignalContext signal)
     {
+        log.LogWarning("Told to end by {Signal}", signal.Signal);
         // A second signal is let through, in case the game is stuck.
-        signal.Cancel = !quitRequested;
-        Quit();
+        signal.Cancel = !QuitRequested;
+        quitReason ??= $"{signal.Signal}";
     }
 }

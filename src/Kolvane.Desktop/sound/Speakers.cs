@@ -16,12 +16,16 @@ internal sealed unsafe class Speakers : IDisposable
 {
     private const int ChunkFrames = 512;
 
+    private readonly Mixer mixer;
+    private readonly ILogger log;
     private readonly SDL_AudioStream* stream;
-    private GCHandle<Mixer> source;
+    private GCHandle<Speakers> self;
+    private bool failed;
 
     public Speakers(Mixer mixer, ILogger log)
     {
-        source = new GCHandle<Mixer>(mixer);
+        (this.mixer, this.log) = (mixer, log);
+        self = new GCHandle<Speakers>(this);
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
@@ -34,7 +38,7 @@ internal sealed unsafe class Speakers : IDisposable
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
                 &format,
                 &Feed,
-                GCHandle<Mixer>.ToIntPtr(source)
+                GCHandle<Speakers>.ToIntPtr(self)
             );
         if (stream is null || !SDL_ResumeAudioStreamDevice(stream))
             log.LogInformation("Playing without sound: {Reason}", SDL_GetError());
@@ -44,7 +48,7 @@ internal sealed unsafe class Speakers : IDisposable
     {
         if (stream is not null)
             SDL_DestroyAudioStream(stream);
-        source.Dispose();
+        self.Dispose();
     }
 
     /// <summary>
@@ -67,15 +71,36 @@ internal sealed unsafe class Speakers : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void IgnoreAlsa(nint file, int line, nint function, int error, nint format) { }
 
+    // An exception may not leave a callback of the device's thread: that would end the process with no word in the log.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Feed(nint source, SDL_AudioStream* stream, int neededBytes, int totalBytes)
+    private static void Feed(nint self, SDL_AudioStream* stream, int neededBytes, int totalBytes)
     {
+        var speakers = GCHandle<Speakers>.FromIntPtr(self).Target;
         var chunk = stackalloc Vector2[ChunkFrames];
+        var samples = new Span<Vector2>(chunk, ChunkFrames);
         var chunkBytes = ChunkFrames * sizeof(Vector2);
         for (; neededBytes > 0; neededBytes -= chunkBytes)
         {
-            GCHandle<Mixer>.FromIntPtr(source).Target.Mix(new Span<Vector2>(chunk, ChunkFrames));
+            speakers.Mix(samples);
             SDL_PutAudioStreamData(stream, (nint)chunk, chunkBytes);
+        }
+    }
+
+    /// <summary>What the mixer plays, or silence once it has failed.</summary>
+    private void Mix(Span<Vector2> samples)
+    {
+        samples.Clear();
+        if (failed)
+            return;
+        try
+        {
+            mixer.Mix(samples);
+        }
+        catch (Exception error)
+        {
+            failed = true;
+            samples.Clear();
+            log.LogError(error, "The sound failed, and the game plays on in silence");
         }
     }
 }

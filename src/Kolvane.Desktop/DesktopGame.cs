@@ -49,6 +49,7 @@ internal static class DesktopGame
         var loadingIcon = Task.Run(LoadIcon);
         using var shell = new DesktopShell(log);
         using var window = GameWindow.Open();
+        DisplayErrors.Watch(log);
         using var renderer = new FrameRenderer();
         using var world = new World(OpenServices(data, settings.ServerAddress, shell, log), Random.Shared.Next());
         using var speakers = new Speakers(world.Mixer, log);

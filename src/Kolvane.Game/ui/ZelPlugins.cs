@@ -26,13 +26,6 @@ public sealed partial class ZelPlugins : Node
     /// <summary>The text as <see cref="Farsi"/> shapes it; the words a line are asked for and not used.</summary>
     public static string FarsiLines(string? text, int wordsEveryLine) => Farsi(text);
 
-    /// <summary>A routine that waits and then runs the action.</summary>
-    public static IEnumerator<Wait> Delay(float seconds, Action? action)
-    {
-        yield return Wait.Seconds(seconds);
-        action?.Invoke();
-    }
-
     /// <summary>Puts a popup on one of the two popup canvases; a scene without that canvas goes on without it.</summary>
     public T Open<T>(T popup, string canvas = Layers.PopupCanvas)
         where T : Element

@@ -51,7 +51,7 @@ internal sealed class DesktopShell : IShell, IDisposable
 
     private void OnSignal(PosixSignalContext signal)
     {
-        log.LogWarning("Told to end by {Signal}", signal.Signal);
+        log.LogWarning("Told to end by {Signal:l}", signal.Signal.ToString());
         // A second signal is let through, in case the game is stuck.
         signal.Cancel = !QuitRequested;
         quitReason ??= $"{signal.Signal}";

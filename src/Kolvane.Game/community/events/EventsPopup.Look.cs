@@ -13,11 +13,11 @@ public sealed partial class EventsPopup
     ];
 
     /// <summary>The most that a taller window enlarges the reward path's stops.</summary>
-    private const float LargestStops = 2.4f;
+    private const float LargestStops = 1.5f;
 
     private readonly TabStrip tabs;
     private readonly Bar irPathSlider = new(Theme.Teal, 24);
-    private readonly Row pathItems = new() { Gap = Theme.Gap };
+    private readonly Row pathItems = new() { Height = Length.Fill, Gap = Theme.Gap };
 
     public EventsPopup()
     {
@@ -137,8 +137,12 @@ public sealed partial class EventsPopup
                 },
                 new Element { Height = Theme.SmallGap },
                 irPathSlider,
-                // The stops grow with the window's height, and the path scrolls where they no longer all fit.
-                new ScrollView(new Magnifier(pathItems) { Largest = LargestStops }, horizontal: true)
+                // The stops grow with the window's height, and the path scrolls where they no longer all fit;
+                // beyond the most that they grow, their tiles grow taller.
+                new ScrollView(
+                    new Magnifier(pathItems) { Height = Length.Fill, Largest = LargestStops },
+                    horizontal: true
+                )
                 {
                     Both = Length.Fill,
                     Padding = new(Bottom: Theme.SmallGap),

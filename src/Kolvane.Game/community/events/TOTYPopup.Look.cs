@@ -206,12 +206,11 @@ public sealed partial class TOTYPopup
 /// <summary>A class of the team of the year: its title, its cards and the lock that lies over them until it opens.</summary>
 public sealed class YearClass : Box
 {
-    private readonly string tier;
     private readonly Row cards = new() { Gap = Theme.Gap };
 
     public YearClass(int number, string tier)
     {
-        (Number, this.tier) = (number, tier);
+        Number = number;
         var palette = CardTier.Of(tier).Palette;
         (Width, Fill, Corners, Padding) = (
             Length.Fill,

@@ -25,6 +25,8 @@ internal sealed class Desk : IDisposable
         Renderer = new FrameRenderer();
         var (width, height) = Window.PixelSize;
         GameRun.DefaultPixelSize = new(width, height);
+        // As the game does while its logo stands.
+        Renderer.Prepare(0, width, height);
     }
 
     /// <summary>Opened by the first measure that asks for it.</summary>

@@ -25,13 +25,6 @@ public sealed partial class ZelPlugins : Node
 
     public static string FarsiLines(string? text, int wordsEveryLine) => Farsi(text);
 
-    /// <summary>A routine that waits and then runs the action.</summary>
-    public static IEnumerator<Wait> Delay(float seconds, Action? action)
-    {
-        yield return Wait.Seconds(seconds);
-        action?.Invoke();
-    }
-
     /// <summary>Puts a popup on one of the two popup canvases; a scene without that canvas goes on without it.</summary>
     public T Open<T>(T popup, string canvas = Layers.PopupCanvas)
         where T : Element

@@ -132,7 +132,8 @@ public sealed partial class EventsPopup
                         irPathOVR,
                     ],
                 },
-                new Spacer(),
+                // The path stands a little below the middle, so that a taller window is not left bare beneath it.
+                new Spacer { Height = Length.Share(2) },
                 irPathSlider,
                 new ScrollView(pathItems, horizontal: true)
                 {

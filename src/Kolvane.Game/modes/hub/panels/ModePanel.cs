@@ -3,7 +3,8 @@ namespace Kolvane.Game.Modes.Hub.Panels;
 /// <summary>One mode on the hub: its title and picture, its own <see cref="Content"/>, its prizes and its button.</summary>
 public sealed class ModePanel : Panel
 {
-    private const float PanelWidth = 237;
+    /// <summary>Five stand side by side in the narrowest window, clear of the chat's tab.</summary>
+    private const float PanelWidth = 228;
     private const float ArtHeight = 248;
     private const float TitleHeight = 54;
 
@@ -71,7 +72,7 @@ public sealed class ModePanel : Panel
     public IReadOnlyList<Node> Ribbon
     {
         init =>
-            art.Add(
+            RibbonPill = art.Add(
                 new Pill
                 {
                     Anchor = Anchor.Bottom,
@@ -81,6 +82,9 @@ public sealed class ModePanel : Panel
                 }
             );
     }
+
+    /// <summary>The capsule of the <see cref="Ribbon"/>, if there is one.</summary>
+    public Element? RibbonPill { get; private init; }
 
     /// <summary>What stands under the picture while the panel is <see cref="Locked"/>.</summary>
     public Element? Cover

@@ -25,12 +25,12 @@ public static class Warmup
 
     private static TimeSpan Run(Assembly[] assemblies)
     {
-        var started = Stopwatch.GetTimestamp();
+        var began = Stopwatch.GetTimestamp();
         Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
         WebView.Rehearse();
         foreach (var assembly in assemblies)
             Compile(assembly);
-        return Stopwatch.GetElapsedTime(started);
+        return Stopwatch.GetElapsedTime(began);
     }
 
     private static void Compile(Assembly assembly)

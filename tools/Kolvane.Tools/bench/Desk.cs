@@ -18,6 +18,7 @@ internal sealed class Desk : IDisposable
     public const int WarmUps = 30;
 
     private static Desk? open;
+    private bool prepared;
 
     private Desk()
     {
@@ -25,8 +26,6 @@ internal sealed class Desk : IDisposable
         Renderer = new FrameRenderer();
         var (width, height) = Window.PixelSize;
         GameRun.DefaultPixelSize = new(width, height);
-        // As the game does while its logo stands.
-        Renderer.Prepare(0, width, height);
     }
 
     /// <summary>Opened by the first measure that asks for it.</summary>
@@ -72,6 +71,10 @@ internal sealed class Desk : IDisposable
     public void Draw(World world)
     {
         var (width, height) = Window.PixelSize;
+        // As the game does while its logo stands, before it shows any 3D view.
+        if (!prepared)
+            Renderer.Prepare(0, width, height);
+        prepared = true;
         Renderer.Draw(world, 0, width, height);
         Window.Present();
         Renderer.Gl.Finish();

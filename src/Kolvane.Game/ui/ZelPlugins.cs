@@ -23,6 +23,7 @@ public sealed partial class ZelPlugins : Node
     /// <summary>The text joined and turned round for display, its lines too, with Persian digits.</summary>
     public static string Farsi(string? text) => RightToLeft.Turn(text);
 
+    /// <summary>The text as <see cref="Farsi"/> shapes it; the words a line are asked for and not used.</summary>
     public static string FarsiLines(string? text, int wordsEveryLine) => Farsi(text);
 
     /// <summary>Puts a popup on one of the two popup canvases; a scene without that canvas goes on without it.</summary>

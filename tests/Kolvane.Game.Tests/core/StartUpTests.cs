@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Kolvane.Engine.Platform;
 using Kolvane.Game.Core.Network;
 using Kolvane.Game.Core.StartUp;
@@ -73,15 +72,7 @@ public sealed class StartUpTests
     public void A_club_without_an_id_is_synced_again_and_logs_in_each_time()
     {
         using var run = new GameRun();
-        run.Network.AnswerNext(
-            "fsync",
-            ask =>
-            {
-                var reply = JsonNode.Parse(ask().Text)!;
-                reply["resp"]!["uid"] = 0;
-                return TestNetwork.Reply($"{reply}");
-            }
-        );
+        run.Network.EditNext("fsync", reply => reply["uid"] = 0);
 
         run.ReachHome();
 
@@ -96,15 +87,7 @@ public sealed class StartUpTests
         using var run = new GameRun();
         foreach (var marker in new[] { "A", "B", "A", "C", "D" })
         {
-            run.Network.AnswerNext(
-                "fsync",
-                ask =>
-                {
-                    var reply = JsonNode.Parse(ask().Text)!;
-                    reply["resp"]!["bker"] = marker;
-                    return TestNetwork.Reply($"{reply}");
-                }
-            );
+            run.Network.EditNext("fsync", reply => reply["bker"] = marker);
             run.Restart();
         }
 
@@ -184,15 +167,7 @@ public sealed class StartUpTests
     {
         using var run = GameRun.AtHome();
         run.Server.Edit(run.Device.Id, club => (club.Coins, club.Logo) = (777, 9));
-        run.Network.AnswerNext(
-            "fsync",
-            ask =>
-            {
-                var reply = JsonNode.Parse(ask().Text);
-                reply?["resp"]?.AsObject().Remove("7kod");
-                return TestNetwork.Reply($"{reply}");
-            }
-        );
+        run.Network.EditNext("fsync", reply => reply.Remove("7kod"));
         ZelConnect.instace.SyncUserData(() => Assert.Fail("The after-sync action ran."), loading: true);
 
         Assert.Contains("7kod", Assert.Throws<MissingReplyKeyException>(run.Settle).Message);

@@ -237,24 +237,29 @@ public sealed partial class ChattingPOP : Node
     private void Select(string room, string readKey, Element marker)
     {
         Tabs.Selected = marker == ChatOmomiON ? 0 : 1;
-        if (!Warned)
-        {
-            ShowOnly(Warning);
+        if (ShowsANoticeFor(room))
             return;
-        }
-        if (room == AllianceRoom && !InAlliance)
-        {
-            ShowOnly(JoinEtehad);
-            return;
-        }
 
-        ShowOnly(ChatList);
         roomname = room;
         After(0.1f, iGetWChat);
         Store.SetInt(readKey, 0);
         lastmesstime = NoLineYet;
         // A room with no lines must not go on showing the other room's.
         ChatList.Fill([]);
+    }
+
+    /// <summary>
+    /// Shows the notice that stands in for a room's lines where the club may not read them yet, and says whether it
+    /// did; otherwise shows the list.
+    /// </summary>
+    private bool ShowsANoticeFor(string room)
+    {
+        var notice =
+            !Warned ? Warning
+            : room == AllianceRoom && !InAlliance ? JoinEtehad
+            : null;
+        ShowOnly(notice ?? ChatList);
+        return notice is not null;
     }
 
     /// <summary>Shows the list with its input, or one of the notices that stand in its place.</summary>
@@ -308,18 +313,9 @@ public sealed partial class ChattingPOP : Node
             ShowOnly(Maintain);
             return;
         }
-        if (!Warned)
-        {
-            ShowOnly(Warning);
+        if (ShowsANoticeFor(roomname))
             return;
-        }
-        if (roomname == AllianceRoom && !InAlliance)
-        {
-            ShowOnly(JoinEtehad);
-            return;
-        }
 
-        ShowOnly(ChatList);
         var lines = reply["chatdata"].Items.ToList();
         if (lines.Count == 0 || lines[0][5].Int == lastmesstime)
             return;

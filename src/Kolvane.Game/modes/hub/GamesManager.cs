@@ -49,7 +49,7 @@ public sealed partial class GamesManager : Node
         if (left > 0)
         {
             DailyMatchMande.Seconds = left;
-            DailyMatchMandeHome.Text = HasLeague ? $"{left / 3600}h {left / 60 % 60}m {left % 60:D2}s" : "-";
+            DailyMatchMandeHome.Text = HasLeague ? Countdown.Compact(left) : "-";
         }
         homeCountdown.Active = left > 0 && HasLeague;
         Prefs.SetInt("DailyMatchMande", left - 1);

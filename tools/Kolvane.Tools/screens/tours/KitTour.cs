@@ -1,4 +1,3 @@
-using Kolvane.Engine.Input;
 using Kolvane.Engine.Ui;
 using Kolvane.Game.Core.State;
 using Kolvane.Game.Ui;

@@ -1,5 +1,6 @@
 using Kolvane.Engine.Platform;
 using Kolvane.Game.Core.Network;
+using Kolvane.Game.Core.StartUp;
 using Kolvane.Game.Core.State;
 using Kolvane.Game.Ui.Popups;
 using Kolvane.Testing;
@@ -34,6 +35,14 @@ public sealed class StartUpTests
         Assert.Equal(club, ZelPrefs.instace.GetInt("uid"));
         var reminder = Assert.Single(run.Device.Notifications.Pending);
         Assert.Equal(20, Math.Round((reminder.Due - run.Server.Clock.GetUtcNow()).TotalDays));
+    }
+
+    [Fact]
+    public async Task The_warm_up_reads_its_page_and_compiles_the_game_without_a_fault()
+    {
+        var took = await Warmup.Start();
+
+        Assert.InRange(took, TimeSpan.Zero, TimeSpan.FromMinutes(1));
     }
 
     [Theory]

@@ -128,7 +128,7 @@ public sealed partial class TOTYPopup
 
     private Box FreePanel()
     {
-        var players = new Row { Anchor = Anchor.Center, Gap = Theme.Gap };
+        var players = new Row { Gap = Theme.Gap };
         for (var index = 0; index < 2; index++)
         {
             var pick = index + 1;
@@ -162,7 +162,7 @@ public sealed partial class TOTYPopup
                         Width = Length.Fill,
                         Align = TextAlign.Center,
                     },
-                    players,
+                    new Magnifier(players) { Both = Length.Fill, Largest = 1.6f },
                 ],
             }
         );

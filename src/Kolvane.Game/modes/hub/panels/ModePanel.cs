@@ -8,6 +8,9 @@ public sealed class ModePanel : Panel
     private const float ArtHeight = 248;
     private const float TitleHeight = 54;
 
+    /// <summary>What lies under the picture on a page of the reference height; a taller page shares its rest out.</summary>
+    private const float LowerHeight = 356;
+
     /// <summary>How far the picture's lower edge bows down in the middle.</summary>
     private const float Bow = 12;
 
@@ -53,7 +56,8 @@ public sealed class ModePanel : Panel
         };
         var lower = new Element
         {
-            Both = Length.Fill,
+            Width = Length.Fill,
+            Height = Length.Share(LowerHeight),
             Padding = new(12, 8, 12, 12),
             Children = [open],
         };
@@ -132,7 +136,7 @@ public sealed class ModePanel : Panel
         new(new Brush(ramp.Bottom, ramp.Top))
         {
             Width = Length.Fill,
-            Height = ArtHeight,
+            Height = Length.Share(ArtHeight),
             Corners = Corners.Top(Theme.PanelRadius - 2),
             Centre = new Anchor(0.5f, 0.6f),
             Light = Theme.White.WithOpacity(0.16f),

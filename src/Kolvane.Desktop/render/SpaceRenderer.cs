@@ -80,7 +80,12 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
 
         var picture = Sized(ref kept, width, height, samples: 0);
         if (restingFrames == RestingFramesBeforeKeeping)
+        {
             DrawSmoothly(still, background, width, height).CopyTo(picture.Framebuffer, Everything);
+            // Four samples a pixel are worth keeping only while they are drawn into: the picture is kept instead.
+            smooth?.Dispose();
+            smooth = null;
+        }
         picture.CopyTo(framebuffer, Everything);
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Kolvane.Desktop.Render;
 using Kolvane.Game.Modes;
 using Kolvane.Server.Squad;
 using Kolvane.Testing;
@@ -29,14 +30,14 @@ internal sealed class MemoryMeasure : IMeasure
         for (var i = 0; i < Matches; i++)
         {
             if (i == Settling)
-                settled = InUseMb();
+                settled = InUseMb(run);
             run.Arrange(club => club.Energy.Level = Energy.Max);
             run.StartMatch(MatchKind.Versus);
             desk.Watch(run, FramesWatched);
             run.FinishMatch(score: (1, 0));
             desk.Watch(run, FramesWatched);
         }
-        grown[0] = InUseMb() - settled;
+        grown[0] = InUseMb(run) - settled;
 
         Openers.GoHome(run);
         var popups = Openers
@@ -52,11 +53,11 @@ internal sealed class MemoryMeasure : IMeasure
         for (var i = 0; i < Popups; i++)
         {
             if (i == Settling * popups.Count)
-                settled = InUseMb();
+                settled = InUseMb(run);
             Openers.GoHome(run);
             Openers.Open(run, popups[i % popups.Count]);
         }
-        grown[1] = InUseMb() - settled;
+        grown[1] = InUseMb(run) - settled;
 
         using var process = Process.GetCurrentProcess();
         figures.Add("peakMemoryMb", Math.Round(process.PeakWorkingSet64 / 1048576.0));
@@ -65,9 +66,14 @@ internal sealed class MemoryMeasure : IMeasure
         figures.Add("memoryGrowthOver500PopupsMb", Math.Round(grown[1], 1));
     }
 
-    /// <summary>What the process holds once the garbage is collected.</summary>
-    private static double InUseMb()
+    /// <summary>
+    /// What the process holds once the garbage is collected, after a few seconds in the city: the renderer gives back
+    /// what it no longer needs only now and then, and between two of those times the figure would say more of when
+    /// it was read than of what is held.
+    /// </summary>
+    private static double InUseMb(GameRun run)
     {
+        Desk.Shared.Watch(run, FrameRenderer.FramesBetweenCleanUps);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();

@@ -67,16 +67,18 @@ internal sealed class MemoryMeasure : IMeasure
     }
 
     /// <summary>
-    /// What the process holds once the garbage is collected, after a few seconds in the city: the renderer gives back
-    /// what it no longer needs only now and then, and between two of those times the figure would say more of when
-    /// it was read than of what is held.
+    /// What the process holds once the garbage is collected and the renderer has next given back what it no longer
+    /// needs, which it does only now and then: read at any other frame, the figure would say more of when it was read
+    /// than of what is held.
     /// </summary>
     private static double InUseMb(GameRun run)
     {
-        Desk.Shared.Watch(run, FrameRenderer.FramesBetweenCleanUps);
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+        var desk = Desk.Shared;
+        var sinceCleanUp = (int)(desk.Renderer.FramesDrawn % FrameRenderer.FramesBetweenCleanUps);
+        desk.Watch(run, 2 * FrameRenderer.FramesBetweenCleanUps - sinceCleanUp);
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64 / 1048576.0;
     }

@@ -9,6 +9,7 @@ using Kolvane.Engine.Drawing;
 using Kolvane.Engine.Platform;
 using Kolvane.Engine.Scenes;
 using Kolvane.Game;
+using Kolvane.Game.Core.StartUp;
 using Kolvane.Game.Home;
 using Kolvane.Server;
 using Microsoft.Extensions.Logging;
@@ -54,15 +55,29 @@ internal static class DesktopGame
         var loop = new FrameLoop(window, renderer, world);
         loop.RunFrame();
         log.LogInformation("First frame after {Milliseconds:F0} ms", TimeSinceLaunch().TotalMilliseconds);
+        var logo = Stopwatch.StartNew();
+        // The logo stands for seconds on purpose, and the code that comes after it is readied meanwhile.
+        Warmup
+            .Start(typeof(StandInServer).Assembly, typeof(DesktopGame).Assembly)
+            .ContinueWith(done =>
+            {
+                if (done.IsCompletedSuccessfully)
+                    log.LogInformation("Warmed up in {Milliseconds:F0} ms", done.Result.TotalMilliseconds);
+                else
+                    log.LogWarning(done.Exception, "The warm-up stopped");
+            });
 
         // The logo is up, and the game has no use for the server's address before its splash.
         window.SetIcon(loadingIcon.GetAwaiter().GetResult());
         using var server = startingServer.GetAwaiter().GetResult();
         settings.Game.ServerUrl = server?.Url ?? settings.Server.TrimEnd('/');
-        var homeShown = false;
+        var (prepared, homeShown) = (false, false);
         while (!loop.CloseRequested && !shell.QuitRequested)
         {
             loop.RunFrame();
+            // Once the logo's mark has grown, it stands still, and one slow frame shows nothing.
+            if (!prepared && (prepared = logo.Elapsed.TotalSeconds > Logo.GrowingSeconds))
+                loop.Prepare();
             if (!homeShown && (homeShown = Published<HomeManager>.OrNull is not null))
                 log.LogInformation("Home scene shown after {Milliseconds:F0} ms", TimeSinceLaunch().TotalMilliseconds);
         }

@@ -1,4 +1,7 @@
 using Kolvane.Desktop;
+using Kolvane.Desktop.Platform;
+
+WindowsConsole.BorrowTheParents();
 
 if (args.Any(arg => arg is "--help" or "-h"))
 {

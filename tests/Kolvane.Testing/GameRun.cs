@@ -88,16 +88,10 @@ public sealed partial class GameRun : IDisposable
     /// <summary>Closes the game, lets time pass, and starts it again on the same device as far as the city.</summary>
     public void Restart(TimeSpan closedFor = default)
     {
-        Relaunch(closedFor);
-        ReachHome();
-    }
-
-    /// <summary>The same, but only as far as the logo.</summary>
-    public void Relaunch(TimeSpan closedFor = default)
-    {
         World.Dispose();
         Server.Clock.Advance(closedFor);
         World = Launch();
+        ReachHome();
     }
 
     /// <summary>Changes the club on the server and has the game sync.</summary>

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using Kolvane.Engine.Platform;
 
 namespace Kolvane.Testing;
@@ -34,6 +35,18 @@ public sealed class TestNetwork(ServerRig server) : INetwork
 
     public void RefuseNext(string command, string reason = "انجام نشد") =>
         AnswerNext(command, $$$"""{"resp":{"errr":"{{{reason}}}"}}""");
+
+    /// <summary>Answers the next post of a command with the server's own reply, its "resp" member changed first.</summary>
+    public void EditNext(string command, Action<JsonObject> change) =>
+        AnswerNext(
+            command,
+            ask =>
+            {
+                var reply = JsonNode.Parse(ask().Text)!;
+                change(reply["resp"]!.AsObject());
+                return Reply($"{reply}");
+            }
+        );
 
     /// <summary>Makes the answer to the next post of a command, given the way to ask the server for its own.</summary>
     public void AnswerNext(string command, Func<Func<HttpReply>, HttpReply> answer)

@@ -12,10 +12,12 @@ internal sealed class BatchPainter(GL gl) : IDisposable
     private readonly SpaceShader textured = new(gl, "TEXTURED");
     private readonly SpaceShader shadow = new(gl, "SHADOW");
     private readonly Uploads uploads = new(gl);
+    private int frameWidth;
 
     /// <summary>Undoes whatever drawing the interface left behind.</summary>
     public void BeginFrame(int width, int height)
     {
+        frameWidth = width;
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.StencilTest);
@@ -40,11 +42,35 @@ internal sealed class BatchPainter(GL gl) : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    public void Draw(Batch batch)
+    /// <summary>What <see cref="Draw(Batch, int, int)"/> counts: the solid models, then their shadows.</summary>
+    public static int Draws(Batch batch) => batch.Solids.Count + batch.Shadows.Count;
+
+    public void Draw(Batch batch) => Draw(batch, 0, Draws(batch));
+
+    /// <summary>
+    /// Draws a share of the batch: the draws from <paramref name="first"/> to before <paramref name="end"/>, counted
+    /// over the solids and then their shadows. The translucent models come with the last share. Shares drawn one after
+    /// another into the same framebuffer make the same picture as the whole batch at once.
+    /// </summary>
+    public void Draw(Batch batch, int first, int end)
     {
-        DrawSolids(batch);
-        DrawShadows(batch);
-        DrawTranslucent(batch);
+        var solids = batch.Solids.Count;
+        if (first < solids)
+            DrawSolids(batch, first, Math.Min(end, solids));
+        if (end > solids)
+            DrawShadows(batch, Math.Max(first - solids, 0), end - solids);
+        if (end == Draws(batch))
+            DrawTranslucent(batch);
+    }
+
+    /// <summary>Clears and draws one row of pixels alone.</summary>
+    public void DrawRow(uint framebuffer, SKColor background, Batch batch, int row)
+    {
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(0, row, (uint)frameWidth, 1);
+        Clear(framebuffer, background);
+        Draw(batch);
+        gl.Disable(EnableCap.ScissorTest);
     }
 
     public void EndFrame()
@@ -64,17 +90,17 @@ internal sealed class BatchPainter(GL gl) : IDisposable
     private static Vector4 ToVector(SKColor color) =>
         new Vector4(color.Red, color.Green, color.Blue, color.Alpha) / 255;
 
-    private void DrawSolids(Batch batch)
+    private void DrawSolids(Batch batch, int first, int end)
     {
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
         plain.Use();
-        foreach (var placed in batch.Solids)
-            DrawLit(plain, placed, batch.ToSun);
+        for (var i = first; i < end; i++)
+            DrawLit(plain, batch.Solids[i], batch.ToSun);
     }
 
     /// <summary>The stencil lets each pixel darken once, however many shadows overlap on it.</summary>
-    private void DrawShadows(Batch batch)
+    private void DrawShadows(Batch batch, int first, int end)
     {
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
@@ -83,10 +109,10 @@ internal sealed class BatchPainter(GL gl) : IDisposable
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
         gl.CullFace(TriangleFace.Front);
         shadow.Use();
-        foreach (var placed in batch.Shadows)
+        for (var i = first; i < end; i++)
         {
-            shadow.Set(placed.ToClip, ToVector(batch.ShadowColor), Vector3.Zero);
-            uploads.Draw(placed.Model.Mesh);
+            shadow.Set(batch.Shadows[i].ToClip, ToVector(batch.ShadowColor), Vector3.Zero);
+            uploads.Draw(batch.Shadows[i].Model.Mesh);
         }
         gl.CullFace(TriangleFace.Back);
         gl.Disable(EnableCap.StencilTest);

@@ -57,6 +57,10 @@ public sealed class FrameRenderer : IDisposable
             CleanUp();
     }
 
+    /// <summary>Makes ahead, at the window's size, what the first frames of a resting 3D view would be slow to make.</summary>
+    /// <param name="framebuffer">That of <see cref="Draw"/>, whose picture the next frame draws anew.</param>
+    public void Prepare(uint framebuffer, int width, int height) => space.Prepare(framebuffer, width, height);
+
     public void Dispose()
     {
         space.Dispose();

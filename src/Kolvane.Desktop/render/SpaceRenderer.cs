@@ -14,6 +14,9 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
     private const int Samples = 4;
     private const int RestingFramesBeforeKeeping = 3;
 
+    /// <summary>A software driver takes long over the smooth picture, so it is drawn over this many frames.</summary>
+    private const int SmoothingFrames = 4;
+
     private const ClearBufferMask Everything =
         ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
 
@@ -49,6 +52,34 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
         painter.EndFrame();
     }
 
+    /// <summary>
+    /// Makes ahead what a software driver is slow to make the first time the camera rests: the buffers of the kept
+    /// and the smooth pictures, and the driver's programs for drawing into them and copying them, by drawing one small
+    /// model into a row of each. The framebuffer is left to be cleared by the next frame.
+    /// </summary>
+    public void Prepare(uint framebuffer, int width, int height)
+    {
+        if (!isSoftware)
+            return;
+        var mesh = new MeshBuilder().Face([new(-1, -1, 0), new(0, 1, 0), new(1, -1, 0)], SKColors.White).Build();
+        var sample = new Model(mesh)
+        {
+            Still = true,
+            CastsShadow = true,
+            Position = new(0, 0, 10),
+        };
+        painter.BeginFrame(width, height);
+        still.Begin(new Camera(), usualSun);
+        still.Add(sample);
+        var (picture, target) = (Sized(ref kept, width, height, samples: 0), Sized(ref smooth, width, height, Samples));
+        painter.DrawRow(picture.Framebuffer, SKColors.Black, still, height / 2);
+        painter.DrawRow(target.Framebuffer, SKColors.Black, still, height / 2);
+        target.CopyTo(picture.Framebuffer, Everything);
+        picture.CopyTo(framebuffer, Everything);
+        still.Begin(new Camera(), usualSun);
+        painter.EndFrame();
+    }
+
     public void Dispose()
     {
         painter.Dispose();
@@ -66,10 +97,15 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
                 (isSoftware && model.Still && !model.IsTranslucent ? still : moving).Add(model);
     }
 
+    /// <summary>
+    /// Draws the still models plainly until the camera has rested a few frames, then keeps that plain picture while
+    /// the smooth one is drawn a share of its models a frame, and keeps the smooth one once it is whole.
+    /// </summary>
     private void DrawStill(SKColor background, uint framebuffer, int width, int height)
     {
+        const int Smooth = RestingFramesBeforeKeeping + 1 + SmoothingFrames;
         var view = (still.Fingerprint, width, height);
-        restingFrames = view == resting && still.Solids.Count > 0 ? restingFrames + 1 : 0;
+        restingFrames = view == resting && still.Solids.Count > 0 ? Math.Min(restingFrames + 1, Smooth) : 0;
         resting = view;
         if (restingFrames < RestingFramesBeforeKeeping)
         {
@@ -79,12 +115,23 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
         }
 
         var picture = Sized(ref kept, width, height, samples: 0);
-        if (restingFrames == RestingFramesBeforeKeeping)
+        var share = restingFrames - RestingFramesBeforeKeeping - 1;
+        if (share < 0)
         {
-            DrawSmoothly(still, background, width, height).CopyTo(picture.Framebuffer, Everything);
-            // Four samples a pixel are worth keeping only while they are drawn into: the picture is kept instead.
-            smooth?.Dispose();
-            smooth = null;
+            painter.Clear(picture.Framebuffer, background);
+            painter.Draw(still);
+        }
+        else if (share < SmoothingFrames)
+        {
+            var target = Sized(ref smooth, width, height, Samples);
+            if (share == 0)
+                painter.Clear(target.Framebuffer, background);
+            else
+                gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
+            var draws = BatchPainter.Draws(still);
+            painter.Draw(still, draws * share / SmoothingFrames, draws * (share + 1) / SmoothingFrames);
+            if (share == SmoothingFrames - 1)
+                target.CopyTo(picture.Framebuffer, Everything);
         }
         picture.CopyTo(framebuffer, Everything);
     }

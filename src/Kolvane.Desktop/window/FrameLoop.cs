@@ -36,6 +36,13 @@ public sealed class FrameLoop(GameWindow window, FrameRenderer renderer, World w
         WaitOutFrame();
     }
 
+    /// <summary>Makes ahead what the renderer would be slow to make when the 3D view first comes to rest.</summary>
+    public void Prepare()
+    {
+        var (width, height) = window.PixelSize;
+        renderer.Prepare(WindowFramebuffer, width, height);
+    }
+
     private void WaitOutFrame()
     {
         var shortest = TimeSpan.FromSeconds(1 / (window.RefreshRate * CapHeadroom));

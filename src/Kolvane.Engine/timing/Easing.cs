@@ -19,8 +19,6 @@ public static class Ease
 
     public static float OutCubic(float t) => 1 - InCubic(1 - t);
 
-    public static float InOutCubic(float t) => InOut(InCubic, t);
-
     public static float OutQuart(float t) => 1 - InQuad(InQuad(1 - t));
 
     public static float InSine(float t) => 1 - MathF.Cos(MathF.PI * t / 2);

@@ -1,8 +1,8 @@
 namespace Kolvane.Engine.Timing;
 
 /// <summary>
-/// A value on its way. It belongs to a node and ends with it. The start value is read when the tween begins: after
-/// its delay and its <see cref="OnStart"/> action.
+/// A value on its way. It belongs to a node and ends with it. The start value is read when the tween begins, after
+/// its delay.
 /// </summary>
 public sealed class Tween
 {
@@ -12,7 +12,6 @@ public sealed class Tween
     private readonly Func<Action<float>> begin;
     private Easing easing = Ease.Linear;
     private Action<float>? apply;
-    private Action? started;
     private Action? completed;
     private float elapsed;
     private bool swings;
@@ -49,12 +48,6 @@ public sealed class Tween
         return this;
     }
 
-    public Tween OnStart(Action action)
-    {
-        started += action;
-        return this;
-    }
-
     public Tween OnComplete(Action action)
     {
         completed += action;
@@ -68,11 +61,7 @@ public sealed class Tween
         elapsed += seconds;
         if (elapsed < 0)
             return;
-        if (apply is null)
-        {
-            started?.Invoke();
-            apply = begin();
-        }
+        apply ??= begin();
 
         if (swings)
         {

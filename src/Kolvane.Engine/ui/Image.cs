@@ -30,13 +30,6 @@ public class Image : Element
         set => Restyle(ref field, value);
     }
 
-    /// <summary>The share of the image that shows, from its right edge.</summary>
-    public float FillAmount
-    {
-        get;
-        set => Restyle(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1));
-    } = 1;
-
     protected override Vector2 MeasureContent(Vector2 room)
     {
         var children = base.MeasureContent(room);
@@ -54,8 +47,8 @@ public class Image : Element
         if (Picture is null)
             return;
         var saved = painter.Canvas.Save();
-        if (FillAmount < 1 || Fit == ImageFit.Cover)
-            painter.Canvas.ClipRect(Bounds with { Left = Size.X * (1 - FillAmount) });
+        if (Fit == ImageFit.Cover)
+            painter.Canvas.ClipRect(Bounds);
         var size = FittedSize(Picture.Size);
         painter.Draw(Picture, SKRect.Create((Size.X - size.X) / 2, (Size.Y - size.Y) / 2, size.X, size.Y), Tint);
         painter.Canvas.RestoreToCount(saved);

@@ -46,7 +46,7 @@ public sealed class SideBoard : Panel
     public Label User { get; } = new OutlinedText("", 26) { Width = Length.Fill, Align = TextAlign.Right };
     public PowerBadge Power { get; } = new(0, 40);
     public Label Form_tx { get; } = new Heading("", 17) { Color = Theme.White };
-    public LineupBoard Lineup { get; } = new(372, 472);
+    public LineupBoard Lineup { get; } = new(372, 472) { Height = Length.Fill };
 
     /// <param name="rated">False shows the cards without tier and power.</param>
     public void Show(Side side, bool rated = true)

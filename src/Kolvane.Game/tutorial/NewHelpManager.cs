@@ -50,8 +50,6 @@ public sealed partial class NewHelpManager : Node
         return true;
     }
 
-    public void setStep(int step) => helpstep = step;
-
     public void ChooseGuide(int id)
     {
         guidance = id;
@@ -96,8 +94,6 @@ public sealed partial class NewHelpManager : Node
     /// <summary>Opens the substitution tooltip of the starter whom the tutorial replaces.</summary>
     public void ChangePlayerClick() =>
         World.Root.Descendants().OfType<PiCardF>().FirstOrDefault(card => card.playerID == WeakStarter)?.Cl();
-
-    public void step23() { }
 
     protected override void Awake()
     {

@@ -14,13 +14,20 @@ internal static class Shown
         return found;
     }
 
-    /// <summary>The newest element of that name that a press would reach, where several of the name are shown.</summary>
+    /// <summary>
+    /// The newest element of that name that a press would reach, where several of the name are shown. A name that ends
+    /// in <see cref="AnyEnding"/> stands for the first of a list, such as one card of many: the first whose name begins
+    /// with what comes before it, that a press would reach and that does not decline the pointer.
+    /// </summary>
     public static Element? Pressable(string name)
     {
         Element? found = null;
         Search(World.Current.Root, name, pressable: true, ref found);
         return found;
     }
+
+    /// <summary>What a name ends in that stands for any ending.</summary>
+    public const char AnyEnding = '*';
 
     /// <summary>The newest shown popup of a kind that is not on its way out.</summary>
     public static T? Open<T>()
@@ -36,12 +43,26 @@ internal static class Shown
         World.Current.Screen.HitTest(element.CanvasCenter) is { } hit
         && (hit.IsWithin(element) || element.IsWithin(hit));
 
+    /// <summary>The name, or a name for any of several, as <see cref="Pressable"/> reads it.</summary>
+    public static bool Fits(string actual, string name) =>
+        name.EndsWith(AnyEnding)
+            ? actual.AsSpan().StartsWith(name.AsSpan(0, name.Length - 1), StringComparison.Ordinal)
+            : actual == name;
+
     // A hidden node hides all that is in it, so the walk leaves it out.
     private static void Search(Node node, string name, bool pressable, ref Element? found)
     {
         if (!node.Active)
             return;
-        if (node is Element element and not Canvas && element.Name == name && (!pressable || CanBePressed(element)))
+        var many = name.EndsWith(AnyEnding);
+        if (many && found is not null)
+            return;
+        if (
+            node is Element element and not Canvas
+            && Fits(element.Name, name)
+            && (!pressable || CanBePressed(element))
+            && !(many && element is IPointable { Pointable: false })
+        )
             found = element;
         var children = node.Children;
         for (var i = 0; i < children.Count; i++)
@@ -59,4 +80,10 @@ internal static class Shown
         for (var i = 0; i < children.Count; i++)
             Search(children[i], ref found);
     }
+}
+
+/// <summary>Something of a list that the pointer may point at only while it is a fit choice.</summary>
+public interface IPointable
+{
+    bool Pointable { get; }
 }

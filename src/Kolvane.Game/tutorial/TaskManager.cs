@@ -15,6 +15,9 @@ public sealed partial class TaskManager : Node
 
     private const int NotShown = -100;
 
+    /// <summary>Names of the pointer's lists that a screen answers for, by what fits the moment.</summary>
+    private static readonly Dictionary<string, Func<Element?>> Leads = [];
+
     public static TaskManager instace => Published<TaskManager>.Instance;
 
     public int taskstep { get; set; }
@@ -39,7 +42,14 @@ public sealed partial class TaskManager : Node
             chain.taskstep = done;
     }
 
-    public void setStep(int step) => taskstep = step;
+    /// <summary>
+    /// Lets a screen answer for a name of the pointer's lists with whatever of its own fits the moment, such as the
+    /// hub's button for the match that a challenge needs.
+    /// </summary>
+    public static void Lead(string name, Func<Element?> target) => Leads[name] = target;
+
+    /// <summary>The names that screens answer for.</summary>
+    public static IReadOnlyCollection<string> LeadNames => Leads.Keys;
 
     /// <summary>Claims the prize of a done step. A refusal pays nothing and brings the collect button back.</summary>
     public void GetTaskPrize(int step)
@@ -147,10 +157,15 @@ public sealed partial class TaskManager : Node
             namesStep = taskstep;
         }
         foreach (var name in names)
-            if (Shown.Pressable(name) is { } found)
+            if (Find(name) is { } found)
                 return found;
         return null;
     }
+
+    private static Element? Find(string name) =>
+        !Leads.TryGetValue(name, out var lead) ? Shown.Pressable(name)
+        : lead() is { ActiveInWorld: true } target && Shown.CanBePressed(target) ? target
+        : null;
 
     /// <summary>The drills' task rocks its panel, to be noticed.</summary>
     private void Attention(bool on)

@@ -23,14 +23,8 @@ public sealed partial class ZelPlugins : Node
     /// <summary>The text joined and turned round for display, its lines too, with Persian digits.</summary>
     public static string Farsi(string? text) => RightToLeft.Turn(text);
 
+    /// <summary>The text as <see cref="Farsi"/> shapes it; the words a line are asked for and not used.</summary>
     public static string FarsiLines(string? text, int wordsEveryLine) => Farsi(text);
-
-    /// <summary>A routine that waits and then runs the action.</summary>
-    public static IEnumerator<Wait> Delay(float seconds, Action? action)
-    {
-        yield return Wait.Seconds(seconds);
-        action?.Invoke();
-    }
 
     /// <summary>Puts a popup on one of the two popup canvases; a scene without that canvas goes on without it.</summary>
     public T Open<T>(T popup, string canvas = Layers.PopupCanvas)

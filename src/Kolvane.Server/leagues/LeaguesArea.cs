@@ -64,6 +64,31 @@ internal sealed class LeaguesArea : Area
         };
     }
 
+    /// <summary>The club's match of every round of its season, with the goals of those that have been played.</summary>
+    [Command("ligcal")]
+    private static object ShowCalendar(Request request)
+    {
+        var club = request.Club;
+        var season = club.Season ?? throw new Refusal("شما در هیچ لیگی ثبت نام نکرده اید");
+        return Enumerable
+            .Range(1, Season.Rounds)
+            .Select(round =>
+            {
+                var (opponent, result) = (season.OpponentIn(round), season.ResultIn(round));
+                return new
+                {
+                    pl1 = club.Id,
+                    n1 = club.Name,
+                    log1 = club.Logo,
+                    g1 = result?.HomeGoals.ToString() ?? NotPlayed,
+                    pl2 = opponent.Id,
+                    n2 = opponent.Name,
+                    log2 = opponent.Logo,
+                    g2 = result?.AwayGoals.ToString() ?? NotPlayed,
+                };
+            });
+    }
+
     private static void Finish(Club club, Season season)
     {
         var rank = season.RankOf(club);

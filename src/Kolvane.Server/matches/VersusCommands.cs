@@ -17,6 +17,8 @@ internal static class VersusCommands
 
     private static readonly int Fee = Content.Read<int>("matches", "searchFee");
 
+    private static readonly RoutSearch Rout = Content.Read<RoutSearch>("matches", "routSearch");
+
     [Command("ferch")]
     private static JsonObject Search(Request request)
     {
@@ -46,11 +48,15 @@ internal static class VersusCommands
         return new { ct = $"{stamp}", mid = club.OpenMatch.Id };
     }
 
-    /// <summary>Every other search, on average, finds another player's squad if one is of like power.</summary>
+    /// <summary>
+    /// Every other search, on average, finds another player's squad if one is of like power. While the club's task asks
+    /// for a rout, it is of a clearly weaker power.
+    /// </summary>
     private static Rival FindRival(Club club, World world)
     {
-        var low = club.Power - PowerSpread;
-        var high = club.MatchesPlayed < GentleMatches ? club.Power - PowerSpread / 2 : club.Power + PowerSpread;
+        var power = club.TaskStep == Rout.TaskStep ? club.Power - Rout.WeakerBy : club.Power;
+        var low = power - PowerSpread;
+        var high = club.MatchesPlayed < GentleMatches ? power - PowerSpread / 2 : power + PowerSpread;
         var players = world
             .Db.Query<int>(
                 "SELECT id FROM clubs WHERE id NOT IN (@Id, @last) AND power BETWEEN @low AND @high ORDER BY id",
@@ -71,4 +77,8 @@ internal static class VersusCommands
             ? other.AsRival()
             : ComputerClubs.Create(random.Next(ComputerClubs.Count), random.Next(low, high + 1), club.Team);
     }
+
+    /// <param name="TaskStep">The open step of the task to score a heap of goals in one match.</param>
+    /// <param name="WeakerBy">How much weaker than the club its opponents are meanwhile.</param>
+    private sealed record RoutSearch(int TaskStep, int WeakerBy);
 }

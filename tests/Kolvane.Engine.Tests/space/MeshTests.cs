@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kolvane.Engine.Space;
 using SkiaSharp;
 

@@ -92,6 +92,39 @@ public sealed class LayoutTests : Stage
     }
 
     [Theory]
+    [InlineData(40, 200, 1f, 50, 10)]
+    [InlineData(100, 80, 2f, 100, 20)]
+    [InlineData(1000, 1000, 3f, 150, 30)]
+    public void A_magnifier_enlarges_its_content_to_its_room_but_never_shrinks_it(
+        float width,
+        float height,
+        float factor,
+        float shownWidth,
+        float shownHeight
+    )
+    {
+        var taps = 0;
+        Button content = new(() => taps++) { Width = 50, Height = 10 };
+        var magnifier = ShowTopLeft(
+            new Magnifier(content)
+            {
+                Width = width,
+                Height = height,
+                Largest = 3,
+            }
+        );
+
+        Assert.Equal(factor, magnifier.Factor);
+        Assert.Equal(
+            new Vector2(shownWidth, shownHeight),
+            new Vector2(content.CanvasBounds.Width, content.CanvasBounds.Height)
+        );
+        Assert.Equal(new Vector2(width, height) / 2, content.CanvasCenter);
+        Touch(content.CanvasCenter + new Vector2(shownWidth / 2 - 1, 0));
+        Assert.Equal(1, taps);
+    }
+
+    [Theory]
     [InlineData(2560, 1440, 1280, 720)]
     [InlineData(1720, 720, 1720, 720)]
     [InlineData(640, 480, 1280, 960)]

@@ -62,12 +62,12 @@ public sealed class AllianceTests : IDisposable
         foreach (var wrong in new[] { "abc", "0", "-5", "2.5" })
         {
             Type("DonationAmount", wrong);
-            run.Tap(run.Find<CoinEtehad>().Descendants().OfType<Button>().Single(button => button.Name == "Donate"));
+            run.Tap(run.Find<CoinEtehad>().ButtonNamed("Donate"));
             Assert.True(run.SeesToast("مقدار وارد شده معتبر نیست"));
         }
         Assert.Empty(run.Network.Sent("donete"));
         Type("DonationAmount", "6000");
-        run.Tap(run.Find<CoinEtehad>().Descendants().OfType<Button>().Single(button => button.Name == "Donate"));
+        run.Tap(run.Find<CoinEtehad>().ButtonNamed("Donate"));
         run.Wait(1);
         Assert.Equal(54_000, run.Club.Coins);
         Assert.Equal("6000", Screen.EtehadCoins.Text);

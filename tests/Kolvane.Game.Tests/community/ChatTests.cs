@@ -2,6 +2,7 @@ using Kolvane.Engine.Ui;
 using Kolvane.Game.Community.Chat;
 using Kolvane.Game.Community.Lineups;
 using Kolvane.Testing;
+using Kolvane.Testing.Match;
 
 namespace Kolvane.Game.Tests.Community;
 
@@ -158,6 +159,21 @@ public sealed class ChatTests : IDisposable
         Assert.True(run.SeesToast("برای مشاهده چت حداقل قدرت تیم 40 لازم است"));
         run.Wait(12);
         Assert.Empty(run.Network.Sent("getwcn"));
+    }
+
+    [Fact]
+    public void The_panel_and_its_tab_are_put_away_while_a_match_is_played_and_come_back_after_it()
+    {
+        OpenWorld();
+        run.StartMatch();
+        Assert.False(Chat.open || Chat.Chattingbg.Active);
+        Assert.False(run.Shows("Chat"));
+
+        run.FinishMatch();
+        Assert.True(run.Shows("Chat"));
+        run.Tap("Chat");
+        run.Wait(1);
+        Assert.True(Chat.open && Chat.ChatList.Active);
     }
 
     private static Kolvane.Engine.Platform.HttpReply Weakened(Kolvane.Engine.Platform.HttpReply reply) =>

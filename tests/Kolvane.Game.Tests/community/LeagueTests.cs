@@ -121,6 +121,21 @@ public sealed class LeagueTests : IDisposable
     }
 
     [Fact]
+    public void The_calendar_lists_every_round_of_the_season_with_the_goals_of_those_played()
+    {
+        Register();
+        run.ClosePopups();
+        run.Skip(new TimeSpan(2, 22, 0, 0));
+        run.Tap("League");
+        run.Tap("Calendar");
+        var rounds = CalListManager.instace.Source.ItemDataList.Select(row => row.data).ToList();
+        Assert.Equal(8, rounds.Count);
+        Assert.All(rounds, round => Assert.Equal(run.Club.Id, round["pl1"].Int));
+        Assert.Equal([true, true, true, false, false], rounds.Take(5).Select(round => round["g1"].Text != "-"));
+        Assert.Equal(8, rounds.Select(round => round["pl2"].Int).Distinct().Count());
+    }
+
+    [Fact]
     public void A_table_of_ten_thousand_clubs_keeps_only_the_rows_in_view_and_marks_only_the_club_s_own()
     {
         Register();

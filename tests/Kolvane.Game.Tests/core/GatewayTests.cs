@@ -157,14 +157,5 @@ public sealed class GatewayTests : IDisposable
         Assert.Equal(0, ZelPlayerPrefs.GetInt("coole"));
     }
 
-    private void Edit(Action<JsonObject> change) =>
-        run.Network.AnswerNext(
-            "fsync",
-            ask =>
-            {
-                var reply = JsonNode.Parse(ask().Text)!;
-                change(reply["resp"]!.AsObject());
-                return TestNetwork.Reply($"{reply}");
-            }
-        );
+    private void Edit(Action<JsonObject> change) => run.Network.EditNext("fsync", change);
 }

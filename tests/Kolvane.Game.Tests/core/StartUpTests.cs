@@ -1,6 +1,6 @@
-using System.Text.Json.Nodes;
 using Kolvane.Engine.Platform;
 using Kolvane.Game.Core.Network;
+using Kolvane.Game.Core.StartUp;
 using Kolvane.Game.Core.State;
 using Kolvane.Game.Ui.Popups;
 using Kolvane.Testing;
@@ -37,6 +37,14 @@ public sealed class StartUpTests
         Assert.Equal(20, Math.Round((reminder.Due - run.Server.Clock.GetUtcNow()).TotalDays));
     }
 
+    [Fact]
+    public async Task The_warm_up_reads_its_page_and_compiles_the_game_without_a_fault()
+    {
+        var took = await Warmup.Start();
+
+        Assert.InRange(took, TimeSpan.Zero, TimeSpan.FromMinutes(1));
+    }
+
     [Theory]
     [InlineData(true, true, true, "MaintainPopup")]
     [InlineData(false, true, true, "UpdatePopup")]
@@ -64,15 +72,7 @@ public sealed class StartUpTests
     public void A_club_without_an_id_is_synced_again_and_logs_in_each_time()
     {
         using var run = new GameRun();
-        run.Network.AnswerNext(
-            "fsync",
-            ask =>
-            {
-                var reply = JsonNode.Parse(ask().Text)!;
-                reply["resp"]!["uid"] = 0;
-                return TestNetwork.Reply($"{reply}");
-            }
-        );
+        run.Network.EditNext("fsync", reply => reply["uid"] = 0);
 
         run.ReachHome();
 
@@ -87,15 +87,7 @@ public sealed class StartUpTests
         using var run = new GameRun();
         foreach (var marker in new[] { "A", "B", "A", "C", "D" })
         {
-            run.Network.AnswerNext(
-                "fsync",
-                ask =>
-                {
-                    var reply = JsonNode.Parse(ask().Text)!;
-                    reply["resp"]!["bker"] = marker;
-                    return TestNetwork.Reply($"{reply}");
-                }
-            );
+            run.Network.EditNext("fsync", reply => reply["bker"] = marker);
             run.Restart();
         }
 
@@ -175,15 +167,7 @@ public sealed class StartUpTests
     {
         using var run = GameRun.AtHome();
         run.Server.Edit(run.Device.Id, club => (club.Coins, club.Logo) = (777, 9));
-        run.Network.AnswerNext(
-            "fsync",
-            ask =>
-            {
-                var reply = JsonNode.Parse(ask().Text);
-                reply?["resp"]?.AsObject().Remove("7kod");
-                return TestNetwork.Reply($"{reply}");
-            }
-        );
+        run.Network.EditNext("fsync", reply => reply.Remove("7kod"));
         ZelConnect.instace.SyncUserData(() => Assert.Fail("The after-sync action ran."), loading: true);
 
         Assert.Contains("7kod", Assert.Throws<MissingReplyKeyException>(run.Settle).Message);

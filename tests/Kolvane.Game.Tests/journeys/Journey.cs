@@ -7,11 +7,13 @@ using Kolvane.Game.Match.Controller;
 using Kolvane.Game.Match.Drills;
 using Kolvane.Game.Modes.Versus;
 using Kolvane.Game.Squad.Cards;
+using Kolvane.Game.Squad.Market;
 using Kolvane.Game.Squad.Packs;
 using Kolvane.Game.Squad.Player;
 using Kolvane.Game.Tests.Tutorial;
 using Kolvane.Game.Tutorial;
 using Kolvane.Game.Ui.Popups;
+using Kolvane.Game.Ui.Widgets;
 using Kolvane.Testing;
 using Kolvane.Testing.Match;
 
@@ -33,6 +35,17 @@ internal sealed class Journey(GameRun run)
     /// <summary>The task to score five in a match.</summary>
     private const int RoutTask = 22;
 
+    /// <summary>The task to have four gold players.</summary>
+    private const int GoldTask = 48;
+
+    /// <summary>The level of the transfer building from which the market sells every gold footballer but the best.</summary>
+    private const int GoldMarket = 3;
+
+    /// <summary>The market's card-type option of the gold cards; option 0 of each of its lists is "all".</summary>
+    private const int GoldCards = 3;
+
+    private const string Transfers = "transfer";
+
     private const string Register = "Register";
     private const string RegisterForLeague = "RegisterForLeague";
     private const string PlayLeague = "PlayLeague";
@@ -51,6 +64,10 @@ internal sealed class Journey(GameRun run)
 
     public int Matches { get; private set; }
     public int Drills { get; private set; }
+
+    /// <summary>The club's coins when the player first looks round on each game day; day 0 is the end of the tutorial.</summary>
+    public List<int> CoinsByDay { get; } = [];
+
     public double Days => (run.Server.Clock.GetUtcNow() - started).TotalDays;
 
     private static TaskManager Chain => TaskManager.instace;
@@ -80,14 +97,14 @@ internal sealed class Journey(GameRun run)
 
     private void Act()
     {
+        while (CoinsByDay.Count <= Days)
+            CoinsByDay.Add(run.Club.Coins);
         var step = Chain.taskstep;
         if (sitting >= MatchesAtASitting)
         {
             Note($"{step}: {sitting} matches at a sitting; he comes back in half a day");
-            GoHome();
-            run.Skip(TimeSpan.FromHours(12));
+            ComeBackInHalfADay();
             sitting = 0;
-            CollectIncome();
         }
         if (Chain.CollectCoin.ActiveInWorld && run.CanTap(Chain.CollectCoin))
         {
@@ -203,9 +220,10 @@ internal sealed class Journey(GameRun run)
                 if (EnterALeague(step))
                     return true;
                 Note($"{step}: a season of his runs; he comes back in half a day");
-                GoHome();
-                run.Skip(TimeSpan.FromHours(12));
+                ComeBackInHalfADay();
                 lastPressed = null;
+                return true;
+            case GoldTask when BuyInTheMarket(step, replacingGold: false):
                 return true;
             default:
                 Note($"{step}: an hour passes");
@@ -224,10 +242,15 @@ internal sealed class Journey(GameRun run)
         return rows.Find(row => ZelPrefs.instace.UserSquad.ContainsKey(row.playerID));
     }
 
-    /// <summary>Where none of his eleven can train any more, a player buys a gold card, or waits a day if he may not.</summary>
+    /// <summary>
+    /// Where none of his eleven can train any more, a player buys a stronger one in the market or a gold card, or waits
+    /// if he may not.
+    /// </summary>
     private void BuyBetter(int step)
     {
-        Note($"{step}: none of the eleven can train; he buys a gold card");
+        Note($"{step}: none of the eleven can train; he buys a better player");
+        if (BuyInTheMarket(step, replacingGold: true))
+            return;
         GoHome();
         run.Tap("Packs");
         var gold = run.Find<Element>("GoldCoin");
@@ -241,8 +264,81 @@ internal sealed class Journey(GameRun run)
             }
         }
         Note($"{step}: no gold card today; he comes back in half a day");
+        ComeBackInHalfADay();
+    }
+
+    private void ComeBackInHalfADay()
+    {
         GoHome();
         run.Skip(TimeSpan.FromHours(12));
+        run.Wait(1);
+        CollectIncome();
+    }
+
+    /// <summary>
+    /// A player with coins to spare looks in the market for a gold footballer who is stronger than a starter whom he
+    /// could replace, raising the transfer building first where it holds such players back. He buys the cheapest one.
+    /// </summary>
+    /// <param name="replacingGold">Whether a gold starter may make way, or only the others.</param>
+    private bool BuyInTheMarket(int step, bool replacingGold)
+    {
+        var prefs = ZelPrefs.instace;
+        var slots = prefs
+            .UserSquad.Keys.Zip(HomeManager.PlayerFormPos(HomeManager.instace.formation))
+            .Select(pair => (Starter: PlayerRecord.Owned(pair.First), Position: pair.Second.rule))
+            .Where(pair => pair.Starter is { } starter && (replacingGold || starter.Tier != CardTier.Gold))
+            .OrderBy(pair => pair.Starter!.Power)
+            .ToList();
+        if (slots is not [var (weakest, _), ..] || weakest!.Line is not { } line)
+            return false;
+        GoHome();
+        while (prefs.UserJson["buildings"][Transfers].Int < GoldMarket)
+        {
+            var coins = run.Club.Coins;
+            Note($"{step}: raise the transfer building to sell gold players");
+            run.Tap("Tag-" + Transfers);
+            run.Wait(0.3f);
+            run.Tap("Upgrade-" + Transfers);
+            run.Tap("Upgrade");
+            GoHome();
+            if (run.Club.Coins == coins)
+                return false;
+        }
+
+        run.Tap("Market");
+        Choose("Rule", (int)line + 1);
+        Choose("CardType", GoldCards);
+        run.Tap("Search");
+        run.Settle();
+        var offer = run.All<MarketSearchItem>()
+            .Select(row =>
+                (Player: row.item, Buy: row.Descendants().OfType<Button>().First(button => button.Name == "Buy"))
+            )
+            .Where(offer =>
+                offer.Player is { } player
+                && player.Price <= run.Club.Coins
+                && slots.Exists(slot => slot.Position == player.Role && slot.Starter!.Power < player.Power)
+                && run.CanTap(offer.Buy)
+            )
+            .OrderBy(offer => offer.Player!.Price)
+            .FirstOrDefault();
+        if (offer.Player is not { } bought)
+        {
+            GoHome();
+            return false;
+        }
+        Note($"{step}: buy {bought.Id} ({bought.Role}, power {bought.Power}) in the market for {bought.Price} coins");
+        run.Tap(offer.Buy);
+        run.Settle();
+        PutOutTheBest(step);
+        return true;
+
+        void Choose(string select, int option)
+        {
+            var list = run.Find<ZelSelect>(select);
+            run.Tap(list.SelfSelectBt);
+            run.Tap(list.List.Descendants().OfType<Element>().First(element => element.Name == $"{option}"));
+        }
     }
 
     /// <summary>After a new card, a player whose task is about his lineup has the game put out his best eleven.</summary>

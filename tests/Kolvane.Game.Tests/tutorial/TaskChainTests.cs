@@ -5,6 +5,7 @@ using Kolvane.Game.Home;
 using Kolvane.Game.Home.Buildings;
 using Kolvane.Game.Squad.Cards;
 using Kolvane.Game.Squad.Packs;
+using Kolvane.Game.Squad.Player;
 using Kolvane.Game.Squad.Recovery;
 using Kolvane.Game.Squad.Training;
 using Kolvane.Game.Tutorial;
@@ -17,23 +18,24 @@ namespace Kolvane.Game.Tests.Tutorial;
 
 public sealed class TaskChainTests
 {
-    public static TheoryData<int, string> PolledTasks =>
+    public static TheoryData<int, string, bool> PolledTasks =>
         new()
         {
-            { 10, "tick" },
-            { 38, "tick3" },
-            { -1, "recover" },
-            { -3, "pr" },
-            { 34, "pr" },
-            { -9, "cafe" },
-            { -19, "name" },
-            { 44, "power" },
-            { 46, "none" },
+            { 10, "tick", true },
+            { 38, "tick3", true },
+            { -1, "recover", true },
+            { -3, "pr", true },
+            // Buying a silver pack is the task, whatever else stands in the city.
+            { 34, "pr", false },
+            { -9, "cafe", true },
+            { -19, "name", true },
+            { 44, "power", true },
+            { 46, "none", false },
         };
 
     [Theory]
     [MemberData(nameof(PolledTasks))]
-    public void A_polled_task_is_done_when_its_condition_holds_and_not_before(int open, string change)
+    public void A_polled_task_is_done_when_its_condition_holds_and_not_before(int open, string change, bool completes)
     {
         using var run = GameRun.AtHome(club => club.TaskStep = open);
         run.Wait(1);
@@ -43,9 +45,8 @@ public sealed class TaskChainTests
         run.Wait(1);
 
         var done = TaskTable.Of(open)!.Finished;
-        Assert.Equal(change == "none" ? open : done, TaskManager.instace.taskstep);
-        if (change != "none")
-            Assert.Equal(done, run.Club.TaskStep);
+        Assert.Equal(completes ? done : open, TaskManager.instace.taskstep);
+        Assert.Equal(completes ? done : open, run.Club.TaskStep);
     }
 
     [Fact]
@@ -156,6 +157,11 @@ public sealed class TaskChainTests
                     () => ZelPlugins.instace.ShowLeaguePopup(),
                     () => ZelPlugins.instace.ShowLeagueRegPopup(),
                     () => ZelPlugins.instace.ShowSimplePopup("", "", "coin"),
+                    () =>
+                    {
+                        ZelPlugins.instace.ShowTrainingPopup();
+                        NewTrainingPopup.instace!.Choose_card(2);
+                    },
                 ]
         )
         {
@@ -170,8 +176,53 @@ public sealed class TaskChainTests
         run.Tap(run.All<PiCard>().First(card => card.Name.StartsWith("Player-", StringComparison.Ordinal)));
         Collect();
 
+        names.UnionWith(TaskManager.LeadNames);
         var wanted = ZelPrefs.instace.CTask.Members.SelectMany(member => member.Value.Items).Select(name => name.Text);
-        Assert.Equal([], wanted.Distinct().Where(name => !names.Contains(name)).ToList());
+        // A name that ends in a star stands for any that begins with what comes before it.
+        bool Fits(string found, string name) =>
+            name.EndsWith('*') ? found.StartsWith(name[..^1], StringComparison.Ordinal) : found == name;
+        Assert.Equal([], wanted.Distinct().Where(name => !names.Any(found => Fits(found, name))).ToList());
+    }
+
+    [Theory]
+    [InlineData("dligame", true, "PlayLeague")]
+    [InlineData("dligame", false, "RegisterForLeague")]
+    [InlineData("dwin", true, "PlayFriendly")]
+    public void The_pointer_leads_to_a_match_of_the_kind_that_the_days_challenge_counts(
+        string challenge,
+        bool inLeague,
+        string button
+    )
+    {
+        using var run = GameRun.AtHome(club => club.TaskStep = 20);
+        run.Arrange(club =>
+        {
+            club.RegisteredLeague = inLeague ? 0 : null;
+            club.DailyChallenges = club.DailyChallenges with { Goals = [new(challenge, 2), new("dlose", 1)] };
+        });
+        var pointer = TaskManager.instace.TaskPointer;
+        run.Wait(1);
+        Assert.Equal("Match", pointer.Target?.Name);
+
+        run.Tap("Match");
+        run.Wait(1);
+        Assert.Equal(button, pointer.Target?.Name);
+    }
+
+    [Fact]
+    public void The_pointer_picks_a_card_of_a_list_that_the_task_can_use()
+    {
+        using var run = GameRun.AtHome(club => club.TaskStep = 6);
+        var pointer = TaskManager.instace.TaskPointer;
+        run.Tap("Training");
+        run.Tap("ChooseCard2");
+        run.Wait(1);
+        var card = Assert.IsType<PlayerItem>(pointer.Target);
+        Assert.True(card.Pointable && ZelPrefs.instace.UserSquad.ContainsKey(card.playerID));
+
+        run.Tap(card);
+        run.Wait(1);
+        Assert.Equal(7, TaskManager.instace.taskstep);
     }
 
     private static void Make(Club club, string change)

@@ -21,14 +21,14 @@ public sealed class CityTests : IDisposable
         Assert.NotNull(ServerRig.RefusalOf(server.Post(device, "collll", greedy)));
         server.Edit(device, club => (club.Buildings.Levels["cafe"], club.Coins) = (1, 0));
 
-        server.Clock.Advance(TimeSpan.FromHours(1));
+        server.Clock.Advance(TimeSpan.FromMinutes(5));
         server.Post(device, "collll", greedy);
         server.Post(device, "collll", greedy);
-        Assert.Equal(12_000, Coins);
+        Assert.Equal(1000, Coins);
 
         server.Clock.Advance(TimeSpan.FromDays(9));
         server.Post(device, "collll", greedy);
-        Assert.Equal(12_000 + 36_000, Coins);
+        Assert.Equal(1000 + 1600, Coins);
     }
 
     [Fact]

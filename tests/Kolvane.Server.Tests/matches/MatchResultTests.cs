@@ -119,6 +119,27 @@ public sealed class MatchResultTests : IDisposable
         Assert.Contains(found, id => id >= ComputerClubs.FirstId);
     }
 
+    [Fact]
+    public void While_the_task_asks_for_a_rout_a_search_finds_only_clearly_weaker_sides()
+    {
+        var strong = ComputerClubs.Create(0, 70).Team;
+        server.Edit(
+            device,
+            club =>
+            {
+                club.MatchesPlayed = 5;
+                club.Team.Cards.AddRange(strong.Eleven.Where(card => !club.Team.Owns(card.Id)));
+                (club.Team.Squad, club.Team.FormationName) = (strong.Squad, strong.FormationName);
+            }
+        );
+        var power = server.Read(device).Power;
+        int[] Found() => [.. Enumerable.Range(0, 12).Select(_ => (int)server.Post(device, "ferch")!["data"]!["ovr"]!)];
+
+        Assert.All(Found(), found => Assert.InRange(found, power - 5, power + 5));
+        server.Edit(device, club => club.TaskStep = 22);
+        Assert.All(Found(), found => Assert.InRange(found, power - 15, power - 5));
+    }
+
     [Theory]
     [InlineData("dailycoc")]
     [InlineData("frindcoc")]

@@ -80,7 +80,6 @@ public sealed class Tally : IMatchMode
     public int ChanceShare { get; set; } = 50;
     public (int Home, int Away) Goals { get; set; }
     public int Passes { get; private set; }
-    public int Catches { get; private set; }
     public int WonTackles { get; private set; }
     public int Ends { get; private set; }
 
@@ -92,7 +91,7 @@ public sealed class Tally : IMatchMode
 
     public void CountPass() => Passes++;
 
-    public void CountCatch() => Catches++;
+    public void CountCatch() { }
 
     public void CountWonTackle() => WonTackles++;
 

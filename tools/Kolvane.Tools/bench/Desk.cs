@@ -18,6 +18,7 @@ internal sealed class Desk : IDisposable
     public const int WarmUps = 30;
 
     private static Desk? open;
+    private bool prepared;
 
     private Desk()
     {
@@ -70,6 +71,10 @@ internal sealed class Desk : IDisposable
     public void Draw(World world)
     {
         var (width, height) = Window.PixelSize;
+        // As the game does while its logo stands, before it shows any 3D view.
+        if (!prepared)
+            Renderer.Prepare(0, width, height);
+        prepared = true;
         Renderer.Draw(world, 0, width, height);
         Window.Present();
         Renderer.Gl.Finish();

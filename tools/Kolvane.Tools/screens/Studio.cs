@@ -7,8 +7,11 @@ namespace Kolvane.Tools.Screens;
 /// <summary>Takes one tour's pictures with the real renderer and reports what is wrong in them.</summary>
 internal sealed class Studio(OffscreenView view, string folder, string tourName)
 {
-    /// <summary>Enough for cached elements to take their snapshots and be drawn from them, as they are in play.</summary>
-    private const int DrawsPerShot = 5;
+    /// <summary>
+    /// Enough for cached elements to take their snapshots and be drawn from them, and for a resting 3D view to be drawn
+    /// smooth, as they are in play.
+    /// </summary>
+    private const int DrawsPerShot = 9;
 
     private static readonly SKPngEncoderOptions QuickPng = new(SKPngEncoderFilterFlags.Sub, zLibLevel: 2);
 

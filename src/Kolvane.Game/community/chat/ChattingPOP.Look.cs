@@ -7,8 +7,7 @@ public sealed partial class ChattingPOP
 {
     public const float PanelWidth = 460;
 
-    private const float CityButtonTop = 420;
-    private const float MatchButtonTop = 150;
+    private const float ButtonTop = 420;
 
     // The alliance screen opens the panel over itself, so the panel stands above the popups.
     private const int Layer = Layers.Popups + 1;
@@ -98,7 +97,7 @@ public sealed partial class ChattingPOP
             Offset = new(HiddenX, 0),
             Children = [Chattingbg, CBtt],
         };
-        CBtt.Margin = new(Left: PanelWidth, Top: CityButtonTop);
+        CBtt.Margin = new(Left: PanelWidth, Top: ButtonTop);
         Children = [new Canvas("ChatCanvas", Layer) { Children = [ChattingPOPrect, FormationPopUp] }];
     }
 

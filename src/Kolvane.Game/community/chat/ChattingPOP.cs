@@ -29,6 +29,7 @@ public sealed partial class ChattingPOP : Node
 
     private Canvas? popups;
     private bool acting;
+    private bool overPitch;
     private bool Tsending;
     private bool ChatLoad;
     private bool Chatend = true;
@@ -67,27 +68,20 @@ public sealed partial class ChattingPOP : Node
         }
         if (acting)
             return;
+        if (open)
+        {
+            SlideIn();
+            return;
+        }
         acting = true;
         ChattingPOPrect.CancelTweens();
-        if (!open)
-        {
-            (Chatend, Chattingbg.Active, Badge.Active) = (true, true, false);
-            ChattingPOPrect.Offset = new(HiddenX, 0);
-            Slide(0, () => (CBtt.Ramp, HelpBt.Active) = (Theme.Danger, true));
-            if (room == WorldRoom)
-                ChatOmomiClick();
-            else if (room == AllianceRoom)
-                ChatEtehadClick();
-        }
-        else
-            Slide(
-                HiddenX,
-                () =>
-                {
-                    (Chattingbg.Active, HelpBt.Active, CBtt.Ramp) = (false, false, Theme.Navigate);
-                    FormationPopUp.Active = false;
-                }
-            );
+        (Chatend, Chattingbg.Active, Badge.Active) = (true, true, false);
+        ChattingPOPrect.Offset = new(HiddenX, 0);
+        Slide(0, () => (CBtt.Ramp, HelpBt.Active) = (Theme.Danger, true));
+        if (room == WorldRoom)
+            ChatOmomiClick();
+        else if (room == AllianceRoom)
+            ChatEtehadClick();
     }
 
     public void ChatOmomiClick() => Select(WorldRoom, "woldchatnum", ChatOmomiON);
@@ -108,11 +102,21 @@ public sealed partial class ChattingPOP : Node
 
     public void OpenHelp() => ZelConnect.instace.OpenHelp();
 
-    /// <summary>The button's place over the city.</summary>
-    public void UpChatBt() => CBtt.Margin = CBtt.Margin with { Top = CityButtonTop };
+    /// <summary>Brings the button back over the city.</summary>
+    public void UpChatBt() => overPitch = false;
 
-    /// <summary>The button's place over the pitch, clear of the match's own buttons.</summary>
-    public void DownChatBt() => CBtt.Margin = CBtt.Margin with { Top = MatchButtonTop };
+    /// <summary>Puts the button and the panel away while a match or a drill is played, so that they cover no play.</summary>
+    public void DownChatBt()
+    {
+        overPitch = true;
+        if (!open && !acting)
+            return;
+        // At once, so that not even a slide passes over the kick-off.
+        ChattingPOPrect.CancelTweens();
+        ChattingPOPrect.Offset = new(HiddenX, 0);
+        acting = false;
+        OnSlidIn();
+    }
 
     public void iGetWChat() => GetWChat(100);
 
@@ -183,11 +187,25 @@ public sealed partial class ChattingPOP : Node
         popups = World.Screen.FindCanvas(Layers.PopupCanvas);
     }
 
-    // Over the city the button hides behind a popup, unless the panel is out over it.
-    protected override void Update() => CBtt.Active = open || acting || popups is not { Children.Count: > 0 };
+    // Over the city the button hides behind a popup, unless the panel is out over it; over the pitch it is away.
+    protected override void Update() =>
+        CBtt.Active = !overPitch && (open || acting || popups is not { Children.Count: > 0 });
 
     private static void Post(string script, Form form, Action<Json> callback, bool loading) =>
         ZelConnect.instace.POST2(ZelConnect.instace.Server2 + script, form, callback, loading);
+
+    private void SlideIn()
+    {
+        acting = true;
+        ChattingPOPrect.CancelTweens();
+        Slide(HiddenX, OnSlidIn);
+    }
+
+    private void OnSlidIn()
+    {
+        (Chattingbg.Active, HelpBt.Active, CBtt.Ramp) = (false, false, Theme.Navigate);
+        FormationPopUp.Active = false;
+    }
 
     private void Slide(float x, Action done) =>
         ChattingPOPrect
@@ -219,24 +237,29 @@ public sealed partial class ChattingPOP : Node
     private void Select(string room, string readKey, Element marker)
     {
         Tabs.Selected = marker == ChatOmomiON ? 0 : 1;
-        if (!Warned)
-        {
-            ShowOnly(Warning);
+        if (ShowsANoticeFor(room))
             return;
-        }
-        if (room == AllianceRoom && !InAlliance)
-        {
-            ShowOnly(JoinEtehad);
-            return;
-        }
 
-        ShowOnly(ChatList);
         roomname = room;
         After(0.1f, iGetWChat);
         Store.SetInt(readKey, 0);
         lastmesstime = NoLineYet;
         // A room with no lines must not go on showing the other room's.
         ChatList.Fill([]);
+    }
+
+    /// <summary>
+    /// Shows the notice that stands in for a room's lines where the club may not read them yet, and says whether it
+    /// did; otherwise shows the list.
+    /// </summary>
+    private bool ShowsANoticeFor(string room)
+    {
+        var notice =
+            !Warned ? Warning
+            : room == AllianceRoom && !InAlliance ? JoinEtehad
+            : null;
+        ShowOnly(notice ?? ChatList);
+        return notice is not null;
     }
 
     /// <summary>Shows the list with its input, or one of the notices that stand in its place.</summary>
@@ -290,18 +313,9 @@ public sealed partial class ChattingPOP : Node
             ShowOnly(Maintain);
             return;
         }
-        if (!Warned)
-        {
-            ShowOnly(Warning);
+        if (ShowsANoticeFor(roomname))
             return;
-        }
-        if (roomname == AllianceRoom && !InAlliance)
-        {
-            ShowOnly(JoinEtehad);
-            return;
-        }
 
-        ShowOnly(ChatList);
         var lines = reply["chatdata"].Items.ToList();
         if (lines.Count == 0 || lines[0][5].Int == lastmesstime)
             return;

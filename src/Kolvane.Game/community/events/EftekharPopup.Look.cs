@@ -20,15 +20,14 @@ public sealed partial class EftekharPopup
             Height = 118,
             Children = [Bar, .. Steps],
         };
-        ListShow = new ScrollView(
-            new Row
-            {
-                Gap = Theme.Gap,
-                Padding = new(Bottom: 14),
-                Children = ConvertItems,
-            },
-            horizontal: true
-        )
+        // The offers grow with the window's height.
+        var offers = new Row
+        {
+            Gap = Theme.Gap,
+            Padding = new(Bottom: 14),
+            Children = ConvertItems,
+        };
+        ListShow = new ScrollView(new Magnifier(offers) { Largest = 1.5f }, horizontal: true)
         {
             Both = Length.Fill,
             BarColor = Theme.Line,

@@ -12,9 +12,12 @@ public sealed partial class EventsPopup
         new(new SKColor(0x3319CFC4), new SKColor(0x66000000)),
     ];
 
+    /// <summary>The most that a taller window enlarges the reward path's stops.</summary>
+    private const float LargestStops = 1.1f;
+
     private readonly TabStrip tabs;
     private readonly Bar irPathSlider = new(Theme.Teal, 24);
-    private readonly Row pathItems = new() { Gap = Theme.Gap };
+    private readonly Row pathItems = new() { Height = Length.Fill, Gap = Theme.Gap };
 
     public EventsPopup()
     {
@@ -132,15 +135,19 @@ public sealed partial class EventsPopup
                         irPathOVR,
                     ],
                 },
-                new Spacer(),
+                new Element { Height = Theme.SmallGap },
                 irPathSlider,
-                new ScrollView(pathItems, horizontal: true)
+                // The stops grow with the window's height, and the path scrolls where they no longer all fit;
+                // beyond the most that they grow, their tiles grow taller.
+                new ScrollView(
+                    new Magnifier(pathItems) { Height = Length.Fill, Largest = LargestStops },
+                    horizontal: true
+                )
                 {
-                    Width = Length.Fill,
-                    Height = 340,
+                    Both = Length.Fill,
+                    Padding = new(Bottom: Theme.SmallGap),
                     BarColor = Theme.Line,
                 },
-                new Spacer(),
             ],
         };
     }

@@ -128,7 +128,7 @@ public sealed partial class TOTYPopup
 
     private Box FreePanel()
     {
-        var players = new Row { Anchor = Anchor.Center, Gap = Theme.Gap };
+        var players = new Row { Gap = Theme.Gap };
         for (var index = 0; index < 2; index++)
         {
             var pick = index + 1;
@@ -162,7 +162,7 @@ public sealed partial class TOTYPopup
                         Width = Length.Fill,
                         Align = TextAlign.Center,
                     },
-                    players,
+                    new Magnifier(players) { Both = Length.Fill, Largest = 1.6f },
                 ],
             }
         );
@@ -206,12 +206,11 @@ public sealed partial class TOTYPopup
 /// <summary>A class of the team of the year: its title, its cards and the lock that lies over them until it opens.</summary>
 public sealed class YearClass : Box
 {
-    private readonly string tier;
     private readonly Row cards = new() { Gap = Theme.Gap };
 
     public YearClass(int number, string tier)
     {
-        (Number, this.tier) = (number, tier);
+        Number = number;
         var palette = CardTier.Of(tier).Palette;
         (Width, Fill, Corners, Padding) = (
             Length.Fill,

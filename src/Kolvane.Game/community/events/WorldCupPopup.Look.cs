@@ -30,7 +30,8 @@ public sealed partial class WorldCupPopup
             DailyPage(),
             ShopPage(),
         ];
-        tabs = new TabStrip(["بازی ها", "جایزه روزانه", "فروشگاه"], ShowTab) { Name = "WorldCupTabs" };
+        Action[] tabClicks = [ClickBt1, ClickBt2, ClickBt3];
+        tabs = new TabStrip(["بازی ها", "جایزه روزانه", "فروشگاه"], tab => tabClicks[tab]()) { Name = "WorldCupTabs" };
         ListShow = new Column
         {
             Both = Length.Fill,

@@ -20,7 +20,7 @@ public sealed class iSTEP : Column
         Id = item["n"].Text;
         Name = "Path" + Id;
         Power = item["p"].Int;
-        (Width, Align, Gap) = (172, Anchor.Top, 6);
+        (Width, Height, Align, Gap) = (172, Length.Fill, Anchor.Top, 6);
         var kind = item["k"].Text;
         IsCard = kind == "card";
         Amount = item["a"].Int;
@@ -38,20 +38,35 @@ public sealed class iSTEP : Column
             Active = !IsCard,
             Label = { Color = Theme.White },
         };
+        // The tile keeps at least its own height, and takes what a taller path has to spare.
         var picture = new Box
         {
             Width = 152,
-            Height = 196,
+            Height = Length.Fill,
             Fill = Theme.Ink.WithOpacity(0.4f),
             Corners = Theme.FieldRadius,
             Children =
             [
-                card,
-                new Column
+                new Element { Height = 196 },
+                new Magnifier(
+                    new Element
+                    {
+                        Children =
+                        [
+                            card,
+                            new Column
+                            {
+                                Align = Anchor.Center,
+                                Gap = 6,
+                                Children = [new Icon("gift", 96) { Active = !IsCard }, prize],
+                            },
+                        ],
+                    }
+                )
                 {
-                    Align = Anchor.Center,
-                    Gap = 6,
-                    Children = [new Icon("gift", 96) { Active = !IsCard }, prize],
+                    Both = Length.Fill,
+                    Margin = Insets.Sides(16, 28),
+                    Largest = 1.3f,
                 },
             ],
         };
@@ -81,7 +96,7 @@ public sealed class iSTEP : Column
         };
         Children =
         [
-            new Element { Children = [picture, Check] },
+            new Element { Height = Length.Fill, Children = [picture, Check] },
             new Pill
             {
                 Fill = Theme.Ink,

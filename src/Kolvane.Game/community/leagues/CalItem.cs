@@ -32,7 +32,8 @@ public sealed class CalItem : Row, IListRow<CalItemData>
         p1.Show(match);
         p2.Show(match);
         var isFirst = match["pl1"].Int == ZelPrefs.instace.GetInt("uid");
-        var lead = (match["g1"].Int - match["g2"].Int) * (isFirst ? 1 : -1);
+        // A match still to be played has "-" for goals, and is coloured as a draw.
+        var lead = (match.Lenient["g1"].Int - match.Lenient["g2"].Int) * (isFirst ? 1 : -1);
         Fill = lead switch
         {
             > 0 => Theme.Mint,

@@ -1,24 +1,31 @@
 namespace Kolvane.Game.Community.Leagues;
 
-/// <summary>The calendar of matches. No command supplies any, so it says that it is empty.</summary>
+/// <summary>The club's matches of its league season, one a round, with the goals of those that have been played.</summary>
 public sealed class CalanderPopup : ZelPopup
 {
-    private readonly CalListManager list = new() { Gap = 6 };
-    private readonly EmptyNote note = new("calendar", "هنوز بازی‌ای در تقویم ثبت نشده است");
+    private readonly CalListManager list = new() { Name = "Fixtures", Gap = 6 };
+    private readonly EmptyNote note = new("calendar", "هنوز بازی‌ای در تقویم ثبت نشده است") { Active = false };
 
     public CalanderPopup() =>
         Children = [
             new PopupFrame("تقویم بازی‌ها", 640, Exit)
             {
-                Height = 400,
+                Height = 520,
                 Content = [new Tile { Both = Length.Fill, Children = [list, note] }],
             },
         ];
 
-    protected override void Update()
+    protected override void Start()
     {
-        base.Update();
-        note.Active = list.Source.TotalItemCount == 0;
+        base.Start();
+        ZelConnect.instace.POST(new Form("ligcal").WithDevice(), OnCalendar, loading: true);
+    }
+
+    private void OnCalendar(Json reply)
+    {
+        var matches = reply.IsRefusal ? [] : reply.Items.ToList();
+        list.Fill(matches.Select((match, index) => new CalItemData(index, match)));
+        note.Active = matches.Count == 0;
     }
 }
 

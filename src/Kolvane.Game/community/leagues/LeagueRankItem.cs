@@ -10,7 +10,21 @@ public sealed record LeagueRankItemData(int mId, Json data)
 public sealed class LeagueRankDataManager : DataManager<LeagueRankDataManager, LeagueRankItemData>;
 
 public sealed class LeagueRankListManager()
-    : ListManager<LeagueRankListManager, LeagueRankItemData, LeagueRankItem>(new LeagueRankDataManager());
+    : ListManager<LeagueRankListManager, LeagueRankItemData, LeagueRankItem>(new LeagueRankDataManager())
+{
+    /// <summary>How much taller than usual a row may grow.</summary>
+    private const float TallestRow = 1.8f;
+
+    // A league fits in a taller window whole, so its rows share the height instead of leaving the panel bare below.
+    protected override void ArrangeContent(Vector2 place, Vector2 size)
+    {
+        var share = (size.Y + Gap) / Math.Max(1, Records.Count) - Gap;
+        var height = Math.Clamp(share, RankRow.RowHeight, RankRow.RowHeight * TallestRow);
+        foreach (var row in Rows)
+            row.Height = height;
+        base.ArrangeContent(place, size);
+    }
+}
 
 /// <summary>A club's row of the league table.</summary>
 public sealed class LeagueRankItem : RankRow, IListRow<LeagueRankItemData>

@@ -16,6 +16,7 @@ public sealed partial class LeagueRegPopup
         Regs = [.. Enumerable.Range(0, LeagueEntry.Count).Select(league => new LigRegItem(league))];
         var cards = new Row
         {
+            Height = Length.Fill,
             Gap = Theme.Gap,
             Padding = new(Bottom: Theme.Margin),
             Children = Regs,

@@ -67,7 +67,13 @@ public sealed partial class LigRegItem
             Centre = new(0.5f, 0.6f),
             Children =
             [
-                new Image(league.Emblem, 148) { Margin = new(Top: 46) },
+                // A taller card shows a larger emblem.
+                new Magnifier(new Image(league.Emblem, 148))
+                {
+                    Both = Length.Fill,
+                    Margin = new(Top: 46, Bottom: 4),
+                    Largest = 1.6f,
+                },
                 Registeroff,
                 new Box
                 {

@@ -3,6 +3,8 @@ namespace Kolvane.Game.Community.Lists;
 /// <summary>A row of any table of clubs: the rank, the name, the power, and whatever figures a table adds.</summary>
 public class RankRow : Row
 {
+    public const float RowHeight = 44;
+
     private const float PowerHeight = 28;
     private const float PowerWidth = 62;
     private const float CellGap = 6;
@@ -13,7 +15,7 @@ public class RankRow : Row
 
     public RankRow()
     {
-        (Width, Height, Padding, Gap, Corners) = (Length.Fill, 44, Inset, CellGap, Theme.FieldRadius);
+        (Width, Height, Padding, Gap, Corners) = (Length.Fill, RowHeight, Inset, CellGap, Theme.FieldRadius);
         Children = [Rank, ClubName, Power];
     }
 

@@ -7,9 +7,6 @@ public sealed partial class VerifyMobPopup : Box
     private string mob = "";
     private bool verifysending;
 
-    public static string changePersianNumbersToEnglish(string input) =>
-        string.Concat(input.Select(letter => letter is >= '۰' and <= '۹' ? (char)(letter - '۰' + '0') : letter));
-
     public void exit() => Destroy();
 
     protected override void Update()

@@ -54,16 +54,12 @@ public sealed partial class ZelConnect
     /// <summary>Opens the game's page in the store of this build, where it can be rated.</summary>
     public void OpenStarBazaar() => WebLinks.OpenStorePage(store, GameSettings.Current.ApplicationId);
 
-    public void OpenAppBazaar() => WebLinks.OpenStorePage(Store.baz, GameSettings.Current.ApplicationId);
-
     /// <summary>No store's app is installed on a desktop, so updating always leads to the server's own page.</summary>
     public void OpenAppUpdate() => WebLinks.Open(ZelPrefs.instace.GetString("updurl"));
 
     public void OpenSupport() => OpenPage("suppurl", "suppact", "");
 
     public void OpenHelp(string? page = null) => OpenPage("helpurl", "helpact", page is null ? "" : "?pg=" + page);
-
-    public void OpenTelegramSupport0() => WebLinks.Open(ZelPrefs.instace.GetString("supli"));
 
     private static void OpenPage(string addressKey, string viewerKey, string query)
     {

@@ -44,8 +44,6 @@ public sealed partial class ZelConnect
     public void SetTask(string step) =>
         POST(new Form("tasks").WithDevice().With("step", step), _ => { }, loading: false);
 
-    public void Coinm(int val) => POST(new Form("fcoinm").With("val", val).WithDevice(), _ => { }, loading: true);
-
     /// <summary>Forgets everything on this device, after its club was exchanged for another.</summary>
     public void ResetGame()
     {

@@ -57,8 +57,6 @@ public sealed partial class ZelConnect : Node
 
     private static INetwork Network => World.Services.Network;
 
-    public static bool JsonDataContainsKey(Json document, string key) => document.Has(key);
-
     /// <summary>A query parameter that no cache has seen, with a name of up to the given length.</summary>
     public static string CacheBuster(int shortest = 3, int longest = 14)
     {

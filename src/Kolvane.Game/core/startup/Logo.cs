@@ -3,6 +3,9 @@ namespace Kolvane.Game.Core.StartUp;
 /// <summary>The first scene: the game's mark, for three seconds.</summary>
 public sealed class Logo : Canvas
 {
+    /// <summary>How long the mark takes to grow; it stands still after that.</summary>
+    public const float GrowingSeconds = 0.7f;
+
     private const float Seconds = 3;
 
     private readonly Action next;
@@ -17,7 +20,7 @@ public sealed class Logo : Canvas
 
     protected override void Start()
     {
-        mark.ScaleTo(1, 0.7f).Eased(Ease.OutBack);
+        mark.ScaleTo(1, GrowingSeconds).Eased(Ease.OutBack);
         After(Seconds, next);
     }
 }

@@ -97,9 +97,10 @@ public sealed partial class DailyTrainManager
         After(SuccessDelay, END);
     }
 
+    // What is reached between the fault and the restart belongs to the spoilt attempt.
     private void Retry(string reason)
     {
         Toast.Bad(reason);
-        After(RetryDelay, RestartAttempt);
+        After(RetryDelay, StartAttempt);
     }
 }

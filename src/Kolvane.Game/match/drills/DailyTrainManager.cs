@@ -73,7 +73,7 @@ public sealed partial class DailyTrainManager : Node
         TakePitch(plan);
         Drill.LineUp();
         After(WhistleDelay, Whistle);
-        After(FirstAttemptDelay, RestartAttempt);
+        After(FirstAttemptDelay, StartAttempt);
         After(ChecksDelay, StartChecks);
     }
 
@@ -83,7 +83,11 @@ public sealed partial class DailyTrainManager : Node
         if (freset)
             return;
         freset = true;
-        RestartAttempt();
+        // The slalom keeps the hoops that were reached before the ball left the pitch.
+        if (Drill.Errortrain.Count > 0)
+            Drill.LineUp();
+        else
+            StartAttempt();
         After(OutOfPlayRest, () => freset = false);
     }
 
@@ -140,12 +144,11 @@ public sealed partial class DailyTrainManager : Node
         Drill.LineUp();
     }
 
-    private void RestartAttempt()
+    /// <summary>Lines the drill up afresh, with none of its targets reached.</summary>
+    private void StartAttempt()
     {
         Drill.LineUp();
-        // The slalom keeps the targets that were reached before the ball left the pitch.
-        if (Drill.Errortrain.Count == 0)
-            Drill.ClearTriggers();
+        Drill.ClearTriggers();
     }
 
     private NewTrainingPopup LeaveForPopup()

@@ -33,6 +33,9 @@ public sealed partial class GamesManager
         ["wgameswithoutgoal"] = "x بازی رو بدون گل خودرن به پایان برسونید",
     };
 
+    /// <summary>The challenges that only league matches count.</summary>
+    private static readonly string[] LeagueOnly = ["dligame", "wligscore"];
+
     /// <summary>The name of this week's challenge.</summary>
     public string WeeklyChallname { get; set; } = "";
 
@@ -92,6 +95,31 @@ public sealed partial class GamesManager
         SetDaily("dpassin1game", passes >= DailyChallengeGoals.GetValueOrDefault("dpassin1game") ? passes + 1 : 0);
         if (won && yourpower < opopower)
             SetDaily("dwinwithpower", Met);
+    }
+
+    /// <summary>
+    /// The hub's button that plays towards today's challenges, or this week's: a league match where one that is still
+    /// to be met counts nothing else, the registration while the club has no league, and a friendly match otherwise.
+    /// </summary>
+    public Element MatchForChallenges(bool weekly)
+    {
+        if (!(weekly ? WeeklyNeedsLeague() : DailyNeedsLeague()))
+            return FriendMatchReward.Front;
+        if (!HasLeague)
+            return leagueLock.Register;
+        return Ligmatch.Active ? LigMatchReward.Front : FriendMatchReward.Front;
+    }
+
+    private bool WeeklyNeedsLeague() =>
+        Array.IndexOf(LeagueOnly, WeeklyChallname) >= 0
+        && ZelPlayerPrefs.GetInt(WeeklyProgress) < gdata["weekly"]["data"][1].Int;
+
+    private bool DailyNeedsLeague()
+    {
+        foreach (var (name, target) in DailyChallengeGoals)
+            if (Array.IndexOf(LeagueOnly, name) >= 0 && ZelPlayerPrefs.GetInt(name) < target)
+                return true;
+        return false;
     }
 
     public static void AddWeekly_ChallengeManager() => Raise(WeeklyProgress);

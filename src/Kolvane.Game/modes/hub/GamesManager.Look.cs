@@ -1,3 +1,4 @@
+using Kolvane.Game.Community.Chat;
 using Kolvane.Game.Home;
 using Kolvane.Game.Modes.Hub.Panels;
 using Kolvane.Game.Ui.Effects;
@@ -11,6 +12,7 @@ public sealed partial class GamesManager
     private readonly OpponentTile leagueOpponent = new("LeagueLineups", "بازی دسته");
     private readonly ChanceBar leagueChances = new(26);
     private readonly Label weekLeft = new Caption(EveryWeek);
+    private readonly LeagueLock leagueLock = new("RegisterForLeague");
     private readonly Pill homeCountdown;
 
     public GamesManager()
@@ -35,6 +37,8 @@ public sealed partial class GamesManager
                 {
                     Height = Length.Fill,
                     Gap = Theme.Gap,
+                    // The chat's tab stands on the left edge, over the middle of the last panel.
+                    Margin = new(Left: ChatTab.Width - Theme.Margin),
                     Children = [FriendlyPanel(), .. LigRegLocks, DailyChallengePanel(), WeeklyPanel()],
                 },
             ],
@@ -118,7 +122,7 @@ public sealed partial class GamesManager
         {
             Content = [leagueOpponent, leagueChances, Lig_Circles],
             Ribbon = [LigName, ligBadge],
-            Cover = new LeagueLock("RegisterForLeague"),
+            Cover = leagueLock,
         };
         panel.Illustration.Add(dastebadge);
         return panel;
@@ -149,7 +153,7 @@ public sealed partial class GamesManager
             [
                 new Column
                 {
-                    Both = Length.Fill,
+                    Width = Length.Fill,
                     Gap = 5,
                     Children = DailyChallengeChallengeGoals,
                 },

@@ -1,5 +1,6 @@
 using Kolvane.Game.Home;
 using Kolvane.Game.Modes.Versus;
+using Kolvane.Game.Tutorial;
 
 namespace Kolvane.Game.Modes.Hub;
 
@@ -48,7 +49,7 @@ public sealed partial class GamesManager : Node
         if (left > 0)
         {
             DailyMatchMande.Seconds = left;
-            DailyMatchMandeHome.Text = HasLeague ? $"{left / 3600}h {left / 60 % 60}m {left % 60:D2}s" : "-";
+            DailyMatchMandeHome.Text = HasLeague ? Countdown.Compact(left) : "-";
         }
         homeCountdown.Active = left > 0 && HasLeague;
         Prefs.SetInt("DailyMatchMande", left - 1);
@@ -56,7 +57,18 @@ public sealed partial class GamesManager : Node
             SyncAndReload();
     }
 
-    protected override void Awake() => Publish(this);
+    protected override void Awake()
+    {
+        Publish(this);
+        TaskManager.Lead(
+            "DailyChallengeMatch",
+            () => Published<GamesManager>.OrNull?.MatchForChallenges(weekly: false)
+        );
+        TaskManager.Lead(
+            "WeeklyChallengeMatch",
+            () => Published<GamesManager>.OrNull?.MatchForChallenges(weekly: true)
+        );
+    }
 
     protected override void Start()
     {
@@ -87,6 +99,8 @@ public sealed partial class GamesManager : Node
             ShowDailyMatch(reply["dailym"]);
         ShowFriendlyTrack(reply["friedly"]);
         dastebadge.Picture = ligBadge.Picture = AssetManager.instace.LeaguesSP[Prefs.GetInt("lig")];
+        // Without a league there is no league to name on it.
+        Ligmatch.RibbonPill?.Active = HasLeague;
         ShowWeeklyChallenge(reply["weekly"]);
         ShowDailyChallenges(reply["daily"]);
         ShowGoalTrack(reply["ownplayer"]);

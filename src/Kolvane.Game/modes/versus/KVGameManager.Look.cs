@@ -1,3 +1,4 @@
+using Kolvane.Game.Community.Chat;
 using Kolvane.Game.Home;
 using Kolvane.Game.Match.Board;
 using Kolvane.Game.Ui.Effects;
@@ -18,6 +19,8 @@ public sealed partial class KVGameManager
             Name = nameof(groupSearch),
             Height = Length.Fill,
             Gap = Theme.Gap,
+            // The opponent's cards stay clear of the chat's tab on the left edge.
+            Margin = new(Left: ChatTab.Width - Theme.Margin),
             Children = [team2, Middle(), team1],
         };
         groupEnd = new ResultPanel(BackToHub, PlayAgain, SearchFee) { Active = false };
@@ -68,7 +71,7 @@ public sealed partial class KVGameManager
     private Column Middle() =>
         new()
         {
-            Width = 440,
+            Width = 396,
             Height = Length.Fill,
             Margin = ShadowRoom,
             Gap = 12,

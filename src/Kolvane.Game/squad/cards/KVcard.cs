@@ -21,8 +21,8 @@ public sealed partial class KVcard : CardView
 
     public Action? clickfunc { get; set; }
 
-    public string AmadegiVal => $"{amadegi} / {Vitals.Full}";
-    public string EnergyVal => $"{energy} / {Vitals.Full}";
+    public string AmadegiVal => Vitals.Text(amadegi);
+    public string EnergyVal => Vitals.Text(energy);
 
     protected override bool TakesTaps => true;
 

@@ -15,6 +15,9 @@ public static class Vitals
 
     public static Brush ReadinessColor { get; } = Theme.Navigate.Face;
 
+    /// <summary>A value as the cards write it: the number, then "/ 100".</summary>
+    public static string Text(int value) => $"{value}/ {Full}";
+
     public static Brush EnergyColor(int energy) =>
         EnergyBarColors[
             energy is < 0 or >= HighEnergyFrom ? 0

@@ -12,16 +12,19 @@ public sealed class LineupBoard : Element
     private const float CardShareOfHeight = 0.157f;
 
     private readonly List<CardView> cards = [];
-    private readonly PitchDrawing pitch;
+    private readonly List<Ppos> slots = [];
+    private readonly Image turf;
+    private PitchDrawing pitch;
+    private Vector2 drawnSize;
 
+    /// <summary>A board of the given size; one given a filling width or height afterwards grows into its room.</summary>
     public LineupBoard(float width, float height)
     {
         (Width, Height) = (width, height);
-        var size = new Vector2(width, height);
-        pitch = new(size, Taper);
         CardWidth = MathF.Round(Math.Min(width * CardShareOfWidth, height * CardShareOfHeight));
-        Add(new Image(Picture.Drawn(size, pitch.Draw)) { Both = Length.Fill });
+        turf = Add(new Image { Both = Length.Fill });
         FormCards = Add(new Element { Both = Length.Fill });
+        DrawPitch(new Vector2(width, height));
     }
 
     /// <summary>The width at which cards suit this board.</summary>
@@ -48,7 +51,12 @@ public sealed class LineupBoard : Element
         (card.Anchor, card.Origin) = (Engine.Ui.Anchor.TopLeft, Engine.Ui.Anchor.Center);
         card.Offset = Vector2.Round(pitch.Place(slot.Across, slot.Depth));
         if (card.Parent != FormCards)
+        {
             cards.Add(FormCards.Add(card));
+            slots.Add(slot);
+        }
+        else
+            slots[cards.IndexOf(card)] = slot;
         return card;
     }
 
@@ -56,11 +64,29 @@ public sealed class LineupBoard : Element
     {
         FormCards.DestroyChildren();
         cards.Clear();
+        slots.Clear();
     }
 
     public void FlipAll()
     {
-        foreach (var card in Cards)
+        foreach (var card in cards)
             card.FlipCard.Flip();
+    }
+
+    protected override void ArrangeContent(Vector2 place, Vector2 size)
+    {
+        if (size != drawnSize && size.X > 0 && size.Y > 0)
+        {
+            DrawPitch(size);
+            foreach (var (card, slot) in cards.Zip(slots))
+                card.Offset = Vector2.Round(pitch.Place(slot.Across, slot.Depth));
+        }
+        base.ArrangeContent(place, size);
+    }
+
+    private void DrawPitch(Vector2 size)
+    {
+        (drawnSize, pitch) = (size, new(size, Taper));
+        turf.Picture = Picture.Drawn(size, pitch.Draw);
     }
 }

@@ -17,7 +17,7 @@ public sealed class SquadPitch : Button
 
     public SquadPitch()
     {
-        OnClick = HideTooltip;
+        (Height, OnClick) = (Length.Fill, HideTooltip);
         Tooltip = Balloon(
             TooltipButton("Substitute", Theme.Go, "تعویض", () => Home.Taviz()),
             TooltipButton("Info", Theme.Navigate, "اطلاعات", () => Home.Info())
@@ -51,7 +51,8 @@ public sealed class SquadPitch : Button
         ];
     }
 
-    public LineupBoard Board { get; } = new(BoardWidth, BoardHeight);
+    /// <summary>A taller window gives the pitch more depth.</summary>
+    public LineupBoard Board { get; } = new(BoardWidth, BoardHeight) { Height = Length.Fill };
     public Label FormationName { get; } = new Heading("", 20) { Color = Theme.White };
     public Element Tooltip { get; }
 

@@ -1,9 +1,10 @@
 using Kolvane.Game.Squad.Cards;
+using Kolvane.Game.Tutorial;
 
 namespace Kolvane.Game.Squad.Player;
 
 /// <summary>A card of the player picker, with the trainings that it has had and what the next one costs in fans.</summary>
-public sealed partial class PlayerItem : Tappable
+public sealed partial class PlayerItem : Tappable, IPointable
 {
     private const int MostTrainings = 5;
 
@@ -14,6 +15,15 @@ public sealed partial class PlayerItem : Tappable
 
     /// <summary>0 for a tier that trains without fans.</summary>
     public int FanPriceN { get; private set; }
+
+    /// <summary>For training, the pointer leads to one of the eleven whom a training would make stronger.</summary>
+    public bool Pointable =>
+        Ancestor<PlayerzPopup>() is not { IsForTraining: true }
+        || (
+            pluses < MostTrainings
+            && Currency.Fans.Balance >= FanPriceN
+            && ZelPrefs.instace.UserSquad.ContainsKey(playerID)
+        );
 
     public void SetItemData(PlayerItemData entry) => Initt(entry.data, entry.pid);
 

@@ -99,7 +99,7 @@ public sealed partial class TrainingManager
 
     private static Row Vital(string icon, Ramp ramp, int value)
     {
-        var bar = new Bar(ramp, 24) { Children = [new OutlinedText($"{value} / {Vitals.Full}", 15)] };
+        var bar = new Bar(ramp, 24) { Children = [new OutlinedText(Vitals.Text(value), 15)] };
         bar.Show(value, Vitals.Full);
         return new Row
         {

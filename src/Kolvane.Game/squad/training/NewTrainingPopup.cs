@@ -137,7 +137,7 @@ public sealed partial class NewTrainingPopup : ZelPopup
         foreach (var slot in slots)
             slot.ShowTime();
         if (Prefs.GetInt("tom") - ZelPrefs.ServerTime is > 0 and var left)
-            CollTrainTimer.Label.Text = TrainingSlot.TimeText(left);
+            CollTrainTimer.Label.Text = Countdown.Compact(left);
     }
 }
 

@@ -63,7 +63,7 @@ internal sealed class SlotView : Showcase
     public void ShowTime()
     {
         if (slot.SecondsLeft > 0)
-            FastTime.Label.Text = TrainingSlot.TimeText(slot.SecondsLeft);
+            FastTime.Label.Text = Countdown.Compact(slot.SecondsLeft);
     }
 
     /// <summary>Counts the card's power up, and lets the gain float away over it.</summary>

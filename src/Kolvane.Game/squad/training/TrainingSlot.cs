@@ -26,7 +26,4 @@ public readonly record struct TrainingSlot(int Number)
             return (int)MathF.Ceiling(rate * WholeHoursLeft) + 1;
         }
     }
-
-    /// <summary>Seconds in the form "3h 0m 05s".</summary>
-    public static string TimeText(int seconds) => $"{seconds / Hour}h {seconds / 60 % 60}m {seconds % 60:D2}s";
 }

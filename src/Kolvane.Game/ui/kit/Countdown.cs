@@ -25,6 +25,9 @@ public sealed class Countdown : Pill
         return $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
     }
 
+    /// <summary>Seconds in hours, minutes and seconds with their letters: "3h 0m 05s".</summary>
+    public static string Compact(int seconds) => $"{seconds / 3600}h {seconds / 60 % 60}m {seconds % 60:D2}s";
+
     /// <summary>Shows what is left until a moment of the server's clock.</summary>
     public void ShowUntil(int serverTime) => Label.Text = Text(serverTime - ZelPrefs.ServerTime);
 }

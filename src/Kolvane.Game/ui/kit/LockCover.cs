@@ -1,11 +1,12 @@
 namespace Kolvane.Game.Ui.Kit;
 
 /// <summary>
-/// Lies over the whole of its parent while that is locked, takes its taps and says why. It starts hidden. Over a large
-/// place with pictures under it, <paramref name="onPill"/> sets the reason on a capsule, so it reads as one note.
+/// Lies over the whole of its parent while that is locked, takes its taps and says why. It starts hidden.
 /// </summary>
 public sealed class LockCover : Row
 {
+    /// <param name="onPill">Sets the reason on a capsule, so that over a large place with pictures under it, it reads
+    /// as one note.</param>
     public LockCover(string reason = "", bool onPill = false)
     {
         (Floats, Both, BlocksPointer, Active) = (true, Length.Fill, true, false);

@@ -20,7 +20,7 @@ public sealed class ZelToast : Pill
         ("cancel", Theme.Danger.Top),
     ];
 
-    /// <summary>Below the home screen's header, and two toasts clear of a short dialog in the middle.</summary>
+    /// <summary>Below the home screen's header.</summary>
     public const float HeaderClearance = 88;
 
     /// <summary>How far down toasts start. A page whose top holds more than the header moves them lower while it shows.</summary>
@@ -65,7 +65,7 @@ public static class Toast
     public static void Bad(string text) => ZelPlugins.instace.ShowToast(text, Seconds, Tone.Bad);
 
     /// <summary>Takes the toasts that are showing off the screen.</summary>
-    public static void Clear() => Stack()?.DestroyChildren();
+    public static void Clear() => Stack()?.Clear();
 
     private static ToastStack? Stack() =>
         World.Current.Screen.FindCanvas(Layers.OverAllCanvas) is { } canvas
@@ -82,29 +82,5 @@ public static class Toast
             stack.Push(toast);
             toast.Startoast();
         }
-    }
-}
-
-/// <summary>Keeps toasts that show together from covering one another.</summary>
-internal sealed class ToastStack : Column
-{
-    private const int MostAtOnce = 3;
-
-    public ToastStack()
-    {
-        Anchor = Anchor.Top;
-        Width = 860;
-        Gap = Theme.SmallGap;
-    }
-
-    /// <summary>The new toast takes the place of one that says the same, and of the oldest when there are too many.</summary>
-    public void Push(ZelToast toast)
-    {
-        var shown = Children.OfType<ZelToast>().ToList();
-        foreach (var old in shown.Where((old, i) => old.matn.Text == toast.matn.Text || i <= shown.Count - MostAtOnce))
-            old.Destroy();
-        Margin = new Insets(Top: ZelToast.Clearance);
-        Add(toast);
-        BringToFront();
     }
 }

@@ -17,6 +17,20 @@ public sealed partial class WebView : IPageHost
 
     private static readonly HtmlParser Parser = new();
 
+    /// <summary>What <see cref="Rehearse"/> reads: a little of everything that a page does.</summary>
+    private const string RehearsalPage = """
+        <html><head><title>.</title></head><body>
+        <h1 id="title">.</h1><p class="note">.</p><ul><li><a href="#">.</a></li></ul><button id="go">.</button>
+        <script>
+          var title = document.getElementById('title');
+          title.textContent = title.textContent + '.';
+          document.querySelector('.note').style.color = '#fff';
+          document.getElementById('go').addEventListener('click', function () { game.call('close'); });
+          setTimeout(function () {}, 100);
+        </script>
+        </body></html>
+        """;
+
     private readonly Dictionary<int, Action> timers = [];
     private Action<string>? onMessage;
     private Action<string>? onError;
@@ -30,6 +44,18 @@ public sealed partial class WebView : IPageHost
     public string Address { get; private set; } = "";
 
     string IPageHost.UserAgent => Agent;
+
+    /// <summary>
+    /// Reads a page and runs its scripts with no view and no game behind them, on whatever thread, so that the parser
+    /// and the script engine are ready before the first page is shown.
+    /// </summary>
+    internal static void Rehearse()
+    {
+        var document = new HtmlParser().ParseDocument(RehearsalPage);
+        var script = new PageScript(document, new NoHost());
+        script.RunPage(document);
+        script.Click(document.GetElementById("go")!);
+    }
 
     /// <summary>The callbacks of the page's messages and of its loading.</summary>
     public void Init(
@@ -142,4 +168,19 @@ public sealed partial class WebView : IPageHost
         if (PageAddress.Resolve(Address, source) is { } address)
             StartRoutine(PageAddress.FetchPicture(address, picture => image.Picture = picture));
     }
+}
+
+/// <summary>A page's host that shows nothing and keeps nothing.</summary>
+file sealed class NoHost : IPageHost
+{
+    public string Address => "about:blank";
+    public string UserAgent => WebView.Agent;
+
+    public void Navigate(string address) { }
+
+    public void Message(string message) { }
+
+    public int Later(double milliseconds, bool repeats) => 0;
+
+    public void Cancel(int timer) { }
 }

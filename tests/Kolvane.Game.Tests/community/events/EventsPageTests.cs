@@ -1,4 +1,3 @@
-using Kolvane.Engine.Ui;
 using Kolvane.Game.Community.Events;
 using Kolvane.Game.Core.State;
 using Kolvane.Testing;
@@ -20,16 +19,13 @@ public sealed class EventsPageTests : IDisposable
         run.Tap("Events");
     }
 
-    private static Button ButtonOf(Element row, string name) =>
-        row.Descendants().OfType<Button>().First(button => button.Name == name);
-
     [Fact]
     public void A_prediction_is_made_before_kick_off_and_its_free_box_opened_after_the_result()
     {
         OpenPage();
         var row = run.All<ForcasItem>().First(row => row.endtime > ZelPrefs.ServerTime);
         var (gid, closes) = (row.gid, row.endtime);
-        run.Tap(ButtonOf(row, "PredictFirst"));
+        run.Tap(row.ButtonNamed("PredictFirst"));
         Assert.Equal(1, run.Club.Predictions[gid].Pick);
 
         run.ClosePopups();
@@ -38,14 +34,14 @@ public sealed class EventsPageTests : IDisposable
         var ended = run.All<ForcasItem>().Single(row => row.gid == gid);
         Assert.Equal(345, ended.ListedHeight);
         var coins = run.Club.Coins;
-        run.Tap(ButtonOf(ended, "Box1"));
+        run.Tap(ended.ButtonNamed("Box1"));
         Assert.True(run.Find<EventsPopup>().BoxPopup.ActiveInWorld);
         Assert.True(run.Club.Coins > coins);
-        Assert.False(ButtonOf(run.All<ForcasItem>().Single(row => row.gid == gid), "Box1").Interactable);
+        Assert.False(run.All<ForcasItem>().Single(row => row.gid == gid).ButtonNamed("Box1").Interactable);
         run.Tap("CloseBox");
 
         run.Network.AnswerNext("evbox", """{"resp":{"errr":"نشد"}}""");
-        run.Tap(ButtonOf(run.All<ForcasItem>().Single(row => row.gid == gid), "Box2"));
+        run.Tap(run.All<ForcasItem>().Single(row => row.gid == gid).ButtonNamed("Box2"));
         Assert.False(run.Find<EventsPopup>().BoxPopup.ActiveInWorld);
     }
 

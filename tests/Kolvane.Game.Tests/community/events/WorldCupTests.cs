@@ -19,16 +19,13 @@ public sealed class WorldCupTests : IDisposable
 
     private MatchItem NextOpen() => run.All<MatchItem>().First(row => row.endtime > ZelPrefs.ServerTime);
 
-    private static Button ButtonOf(Element row, string name) =>
-        row.Descendants().OfType<Button>().First(button => button.Name == name);
-
     [Fact]
     public void A_pick_is_paid_once_its_match_has_ended_and_the_row_tells_whether_it_was_right()
     {
         run.Tap("WorldCup");
         var match = NextOpen();
         var (id, closes) = (match.id, match.endtime);
-        run.Tap(ButtonOf(match, "Pick1"));
+        run.Tap(match.ButtonNamed("Pick1"));
         Assert.Equal(1, run.Club.WorldCupPicks[int.Parse(id)]);
 
         run.ClosePopups();
@@ -38,7 +35,7 @@ public sealed class WorldCupTests : IDisposable
         Assert.False(waiting.HasResult);
         run.Wait(1.2f);
         Assert.True(run.Sees("در انتظار نتیجه بازی"));
-        run.Tap(ButtonOf(waiting, "Pick2"));
+        run.Tap(waiting.ButtonNamed("Pick2"));
         Assert.Single(run.Network.Sent("wccsetww"));
 
         run.ClosePopups();

@@ -21,7 +21,7 @@ public sealed class IncomeTests
     ) => Assert.Equal((coins, worthwhile), BUManager.Earning(seconds, hourly, capacity));
 
     [Fact]
-    public void A_new_ticket_office_pays_its_head_start_and_what_it_earned_while_the_game_was_closed()
+    public void A_new_ticket_office_pays_its_head_start_up_to_its_capacity_after_the_game_was_closed()
     {
         using var run = GameRun.AtHome(club => club.TaskStep = 10);
         run.Tap("Build-tick");
@@ -34,7 +34,7 @@ public sealed class IncomeTests
         Collect(run);
 
         var shown = int.Parse(run.Network.Sent("collll").Single()["col"] ?? "");
-        Assert.InRange(shown, 14_400, 14_480);
+        Assert.Equal(1300, shown);
         Assert.Equal((9200 + shown, 13), (Currency.Coins.Balance, TaskManager.instace.taskstep));
         run.Wait(11);
         Assert.False(run.Shows("Collect-tick") || run.Shows("Collect-cafe") || run.Shows("Build-tick"));
@@ -49,7 +49,7 @@ public sealed class IncomeTests
         Assert.Equal(10_000, run.Club.Coins);
 
         Collect(run);
-        Assert.InRange(run.Club.Coins, 14_800, 14_860);
+        Assert.Equal(11_300, run.Club.Coins);
         for (var collected = 1; collected < 4; collected++)
         {
             Assert.Equal(24, TaskManager.instace.taskstep);

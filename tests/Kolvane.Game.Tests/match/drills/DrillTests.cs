@@ -65,6 +65,23 @@ public sealed class DrillTests : IDisposable
         run.WaitUntil(() => run.SeesToast(Success), seconds: 2);
     }
 
+    [Fact]
+    public void A_hoop_reached_after_hitting_a_cone_does_not_count_for_the_next_attempt()
+    {
+        var trainee = new Trainee(run, 1);
+        var (hoop, footballer) = (trainee.Drill.Endtrain[0], trainee.Drill.TrainPlayers[0]);
+
+        trainee.Blunder();
+        run.WaitUntil(() => run.SeesToast(HitACone));
+        trainee.Hands.RunTo(hoop.Position - footballer.Position);
+        run.WaitUntil(() => hoop.enter, seconds: 0.45f);
+        trainee.Hands.RunTo(Vector3.Zero);
+        run.WaitUntil(() => footballer.Position == trainee.Drill.Plan.Cards[0], seconds: 0.5f);
+        run.Wait(0.4f);
+
+        Assert.All(trainee.Drill.Endtrain, target => Assert.False(target.enter));
+    }
+
     [Theory]
     [InlineData(0, "تمرین موفقیت آمیز نبود")]
     [InlineData(-30, Success)]

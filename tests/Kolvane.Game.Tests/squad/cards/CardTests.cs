@@ -62,7 +62,8 @@ public sealed class CardTests
     public void A_tap_flips_a_full_card_once_and_brings_its_buttons_up()
     {
         using var run = GameRun.AtHome();
-        var card = Show(run, new KVcard().Showing(Records.Of(1, "black")));
+        var card = Show(run, new KVcard { amadegi = 85 }.Showing(Records.Of(1, "black")));
+        Assert.Equal("85/ 100", card.AmadegiVal);
 
         run.Tap(card);
         run.Tap(card);

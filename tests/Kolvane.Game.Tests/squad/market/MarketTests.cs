@@ -29,8 +29,9 @@ public sealed class MarketTests : IDisposable
         Assert.False(run.SeesToast("با موفقیت"));
 
         BuyFirst();
+        Assert.True(run.SeesToast("بازیکن با موفقیت خریداری شد"));
         BuyFirst();
-        Assert.True(run.SeesToast("بازیکن با موفقیت خریداری شد") && run.SeesToast("شما این بازیکن را دارید"));
+        Assert.True(run.SeesToast("شما این بازیکن را دارید"));
         Assert.True(run.Club.Team.Owns(player.Id));
         Assert.Equal(50_000 - player.Price, run.Club.Coins);
 

@@ -64,4 +64,29 @@ public sealed class PopupTests : IDisposable
         Assert.False(TouchCam.instace.on);
         Assert.IsType<SimplePopUp>(Assert.Single(run.All<ZelPopup>()));
     }
+
+    [Theory]
+    [InlineData("Dialog")]
+    [InlineData("Settings")]
+    public void Toasts_lie_beside_a_popup_and_never_over_its_window(string opened)
+    {
+        if (opened == "Settings")
+            run.Tap("Settings");
+        else
+            ZelPlugins.instace.ShowSimplePopup("عنوان", "پیام", "coin");
+        run.Settle();
+        string[] news = ["یک", "دو", "سه"];
+        foreach (var text in news)
+            Toast.Plain(text);
+        run.Wait(1);
+
+        var window = run.Find<ZelPopup>().Children.OfType<Engine.Ui.Element>().First().CanvasBounds;
+        var toasts = run.All<ZelToast>();
+        Assert.True(run.SeesToast(news[^1]));
+        Assert.All(
+            toasts,
+            toast => Assert.False(toast.CanvasBounds.IntersectsWith(window), $"{toast.CanvasBounds} {window}")
+        );
+        Assert.All(toasts, toast => Assert.True(toast.CanvasBounds.Top >= 0));
+    }
 }

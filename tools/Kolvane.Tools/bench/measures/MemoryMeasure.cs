@@ -24,8 +24,19 @@ internal sealed class MemoryMeasure : IMeasure
     public void Take(Figures figures, int times)
     {
         using var run = GameRun.AtHome(RichClub.Arrange);
+        var overMatches = GrowthOverMatches(run);
+        var overPopups = GrowthOverPopups(run);
+
+        using var process = Process.GetCurrentProcess();
+        figures.Add("peakMemoryMb", Math.Round(process.PeakWorkingSet64 / 1048576.0));
+        figures.Add("managedHeapMb", Math.Round(GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0));
+        figures.Add("memoryGrowthOver30MatchesMb", Math.Round(overMatches, 1));
+        figures.Add("memoryGrowthOver500PopupsMb", Math.Round(overPopups, 1));
+    }
+
+    private static double GrowthOverMatches(GameRun run)
+    {
         var desk = Desk.Shared;
-        var grown = new double[2];
         var settled = 0.0;
         for (var i = 0; i < Matches; i++)
         {
@@ -37,8 +48,12 @@ internal sealed class MemoryMeasure : IMeasure
             run.FinishMatch(score: (1, 0));
             desk.Watch(run, FramesWatched);
         }
-        grown[0] = InUseMb(run) - settled;
+        return InUseMb(run) - settled;
+    }
 
+    /// <summary>Opens, in turn, each popup that a button of the city opens.</summary>
+    private static double GrowthOverPopups(GameRun run)
+    {
         Openers.GoHome(run);
         var popups = Openers
             .InFront(run)
@@ -50,6 +65,7 @@ internal sealed class MemoryMeasure : IMeasure
             .ToList();
         if (popups.Count == 0)
             throw new InvalidOperationException("No button in the city opened a popup.");
+        var settled = 0.0;
         for (var i = 0; i < Popups; i++)
         {
             if (i == Settling * popups.Count)
@@ -57,13 +73,7 @@ internal sealed class MemoryMeasure : IMeasure
             Openers.GoHome(run);
             Openers.Open(run, popups[i % popups.Count]);
         }
-        grown[1] = InUseMb(run) - settled;
-
-        using var process = Process.GetCurrentProcess();
-        figures.Add("peakMemoryMb", Math.Round(process.PeakWorkingSet64 / 1048576.0));
-        figures.Add("managedHeapMb", Math.Round(GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0));
-        figures.Add("memoryGrowthOver30MatchesMb", Math.Round(grown[0], 1));
-        figures.Add("memoryGrowthOver500PopupsMb", Math.Round(grown[1], 1));
+        return InUseMb(run) - settled;
     }
 
     /// <summary>

@@ -1,3 +1,6 @@
+using Kolvane.Desktop.Render;
+using Kolvane.Game.Core.StartUp;
+using Kolvane.Server;
 using Kolvane.Testing;
 
 namespace Kolvane.Tools.Bench.Measures;
@@ -8,9 +11,17 @@ namespace Kolvane.Tools.Bench.Measures;
 /// </summary>
 internal sealed class PopupsMeasure : IMeasure
 {
+    /// <summary>A second of the city, long enough for its camera to come to rest.</summary>
+    private const int CityFrames = 50;
+
     public void Take(Figures figures, int times)
     {
+        // The game readies its code while its logo and splash wait, as it does here, and a player sees his city before
+        // he can tap anything in it.
+        var warming = Warmup.Start(typeof(StandInServer).Assembly, typeof(FrameRenderer).Assembly);
         using var run = GameRun.AtHome(RichClub.Arrange);
+        Desk.Shared.Watch(run, CityFrames);
+        figures.Add("warmupMs", Math.Round(warming.GetAwaiter().GetResult().TotalMilliseconds));
         var city = Openers.InFront(run);
         var opened = new List<(string Name, double First, double Again)>();
         foreach (var first in city)

@@ -16,9 +16,6 @@ internal sealed class SquadRedrawMeasure : IMeasure
 {
     private const int CardsOwned = 200;
 
-    /// <summary>Enough for the code to be compiled and the caches filled before the clock runs.</summary>
-    private const int WarmUps = 30;
-
     public void Take(Figures figures, int times)
     {
         using var run = GameRun.AtHome(SignUpTo);
@@ -49,7 +46,7 @@ internal sealed class SquadRedrawMeasure : IMeasure
             Paint();
         }
 
-        for (var i = 0; i < WarmUps; i++)
+        for (var i = 0; i < Desk.WarmUps; i++)
             RedrawAndPaint();
         figures.Add("squadCards", run.Club.Team.Cards.Count);
         figures.AddTimes("squadRedraw", times, Redraw);

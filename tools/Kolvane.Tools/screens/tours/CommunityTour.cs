@@ -1,7 +1,9 @@
+using Kolvane.Engine.Ui;
 using Kolvane.Testing;
 
 namespace Kolvane.Tools.Screens.Tours;
 
+/// <summary>The chat's two rooms, with Persian, Latin and mixed lines, and an alliance from its founding.</summary>
 internal sealed class CommunityTour : ITour
 {
     private const string LongPersian =
@@ -14,6 +16,12 @@ internal sealed class CommunityTour : ITour
     {
         using var run = GameRun.AtHome(club => (club.Coins, club.Diamonds) = (60_000, 50));
         var friend = OtherClub.Register(run.Server, club => club.Name = "Caspian FC");
+        ShootChat(run, friend, studio);
+        ShootAlliance(run, friend, studio);
+    }
+
+    private static void ShootChat(GameRun run, OtherClub friend, Studio studio)
+    {
         friend.Say("world", LongPersian);
         friend.Say("world", Latin);
         friend.Say("world", Mixed);
@@ -25,10 +33,7 @@ internal sealed class CommunityTour : ITour
         studio.Shoot("warning");
         run.Tap("AcceptWarning");
         run.Wait(1);
-        run.Type(
-            run.Find<Kolvane.Engine.Ui.InputField>("ChatInput"),
-            "Salam! من هم تازه آمده‌ام، quick question: کجا تمرین کنم؟"
-        );
+        run.Type(run.Find<InputField>("ChatInput"), "Salam! من هم تازه آمده‌ام، quick question: کجا تمرین کنم؟");
         run.Tap("Send");
         run.Wait(1);
         studio.Shoot("world");
@@ -41,11 +46,14 @@ internal sealed class CommunityTour : ITour
         studio.Shoot("no-alliance");
         run.Tap("Chat");
         run.Wait(1);
+    }
 
+    private static void ShootAlliance(GameRun run, OtherClub friend, Studio studio)
+    {
         run.Tap("Alliance");
         studio.Shoot("suggestions");
         run.Tap("MakeAlliance");
-        run.Type(run.Find<Kolvane.Engine.Ui.InputField>("AllianceName"), "Tehran Stars");
+        run.Type(run.Find<InputField>("AllianceName"), "Tehran Stars");
         studio.Shoot("create");
         run.Tap("Create");
         run.Wait(1);

@@ -1,3 +1,5 @@
+using Kolvane.Engine.Ui;
+using Kolvane.Game.Squad.Player;
 using Kolvane.Server.Football;
 using Kolvane.Testing;
 
@@ -24,8 +26,8 @@ internal sealed class EventsTour : ITour
     }
 
     /// <summary>The top one of the rows' buttons of a name.</summary>
-    private static Kolvane.Engine.Ui.Button First(GameRun run, string name) =>
-        run.All<Kolvane.Engine.Ui.Button>().First(button => button.Name == name && button.Interactable);
+    private static Button First(GameRun run, string name) =>
+        run.All<Button>().First(button => button.Name == name && button.Interactable);
 
     private static void WorldCup(GameRun run, Studio studio)
     {
@@ -42,7 +44,7 @@ internal sealed class EventsTour : ITour
         run.Tap("ChoosePlayer");
         run.Wait(1);
         studio.Shoot("world-cup-chooser");
-        run.Tap(run.All<Kolvane.Game.Squad.Player.PlayerItem>()[0]);
+        run.Tap(run.All<PlayerItem>()[0]);
         run.Wait(1);
         studio.Shoot("world-cup-exchange");
         run.Tap("Tab2");
@@ -77,7 +79,7 @@ internal sealed class EventsTour : ITour
         run.Tap("Milestone0");
         run.Tap("Choose0");
         run.Wait(1);
-        run.Tap(run.All<Kolvane.Game.Squad.Player.PlayerItem>().First(item => item.playerID == Striker));
+        run.Tap(run.All<PlayerItem>().First(item => item.playerID == Striker));
         run.Wait(1);
         studio.Shoot("honour-chosen");
         run.Tap("Honour0");

@@ -1,4 +1,3 @@
-using Kolvane.Engine.Input;
 using Kolvane.Engine.Ui;
 using Kolvane.Game.Core.State;
 using Kolvane.Game.Ui;
@@ -24,8 +23,8 @@ internal sealed class KitTour : ITour
     public void Play(Studio studio)
     {
         using var run = GameRun.AtHome(club => (club.Coins, club.Diamonds) = (12_500, 340));
-        var sheet = run.World.Root.Add(new Canvas("Kit", Layers.Chat + 1));
-        sheet.AddRange([
+        var sheet = Sheet.Lay(
+            run,
             new Backdrop(),
             new Row
             {
@@ -33,8 +32,8 @@ internal sealed class KitTour : ITour
                 Padding = Theme.Margin,
                 Gap = Theme.Margin,
                 Children = Sheets(),
-            },
-        ]);
+            }
+        );
         run.Settle();
 
         // A finger holds one button down while the mouse rests on another.
@@ -48,6 +47,25 @@ internal sealed class KitTour : ITour
         Toast.Bad("سکه کافی نداری!");
         run.Wait(1.2f);
         studio.Shoot("toasts");
+
+        // Toasts keep clear of a dialog, and of a popup that leaves room for one of them only.
+        ZelPlugins.instace.ShowSimplePopup("سکه کافی نداری", "برای ارتقا به ۴۵۰۰ سکه نیاز داری", "coin");
+        ShowThreeToasts(run);
+        studio.Shoot("toasts-over-dialog");
+        run.Tap("OK");
+        sheet.Destroy();
+        run.Tap("Settings");
+        ShowThreeToasts(run);
+        studio.Shoot("toasts-over-settings");
+    }
+
+    private static void ShowThreeToasts(GameRun run)
+    {
+        run.Wait(2.5f);
+        Toast.Plain("بازی فردا ساعت ۱۹ شروع می‌شه");
+        Toast.Good("ساختمان ارتقا پیدا کرد!");
+        Toast.Bad("سکه کافی نداری!");
+        run.Wait(1.2f);
     }
 
     private static Element[] Sheets() =>

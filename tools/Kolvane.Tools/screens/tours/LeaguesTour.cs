@@ -36,5 +36,7 @@ internal sealed class LeaguesTour : ITour
         run.Tap("League");
         run.Wait(1);
         studio.Shoot("last-round");
+        run.Tap("Calendar");
+        studio.Shoot("calendar-played");
     }
 }

@@ -1,5 +1,7 @@
 using Kolvane.Engine.Ui;
+using Kolvane.Game.Ui;
 using Kolvane.Game.Ui.Kit;
+using Kolvane.Testing;
 
 namespace Kolvane.Tools.Screens.Tours;
 
@@ -22,4 +24,11 @@ internal static class Sheet
                 },
             ],
         };
+
+    /// <summary>
+    /// Lays pieces over the whole screen where popups go, so that what hides behind a popup hides behind them too, and
+    /// the popups that they open stand over them.
+    /// </summary>
+    public static Element Lay(GameRun run, params Element[] pieces) =>
+        run.World.Screen.FindCanvas(Layers.PopupCanvas)!.Add(new Element { Both = Length.Fill, Children = pieces });
 }

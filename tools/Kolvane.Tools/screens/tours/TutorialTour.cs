@@ -3,7 +3,10 @@ using Kolvane.Testing;
 
 namespace Kolvane.Tools.Screens.Tours;
 
-/// <summary>Every step of a new club's tutorial, pressing only what it points at, and the task panel after it.</summary>
+/// <summary>
+/// Every step of a new club's tutorial, pressing only what it points at, and the task panel after it, pointing at a
+/// card of a list.
+/// </summary>
 internal sealed class TutorialTour : ITour
 {
     public void Play(Studio studio)
@@ -34,5 +37,13 @@ internal sealed class TutorialTour : ITour
         run.ClosePopups();
         run.Wait(1);
         studio.Shoot("tasks");
+
+        // A task whose next press is one card of a list.
+        run.Arrange(club => club.TaskStep = -5);
+        TaskManager.instace.taskstep = -5;
+        run.Tap("Training");
+        run.Tap("ChooseCard2");
+        run.Wait(1);
+        studio.Shoot("tasks-pick");
     }
 }

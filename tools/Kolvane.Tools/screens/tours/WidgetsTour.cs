@@ -34,7 +34,7 @@ internal sealed class WidgetsTour : ITour
                 Sheet.Of("متن", Length.Fill, Texts()),
             ],
         };
-        run.World.Root.Add(new Canvas("Widgets", Layers.Chat + 1) { Children = [new Backdrop(), sheets] });
+        Sheet.Lay(run, new Backdrop(), sheets);
 
         run.Type(name, "عقاب‌های آبی");
         studio.Shoot("sheet");

@@ -12,6 +12,11 @@ public class TagLocator(Object3D loc) : Element
     private const float CloseDelay = 0.2f;
     private const float FirstAlpha = 0.75f;
     private const float ShutAlpha = 0.6f;
+    private const float HudCheckSeconds = 0.1f;
+    private const float HudFadeSeconds = 0.15f;
+
+    /// <summary>Where across and down the tag a control of the interface over the city is looked for.</summary>
+    private static readonly float[] HudProbes = [0.05f, 0.5f, 0.95f];
 
     /// <summary>From the point to the middle of the tag, with y up.</summary>
     public Vector2 Gap { get; init; }
@@ -37,7 +42,9 @@ public class TagLocator(Object3D loc) : Element
         open = false;
         kerkre?.CancelTweens();
         kerkre?.Offset = new(0, -ShutHeight);
+        (Alpha, IgnoresPointer) = (1, false);
         Follow(1);
+        Every(HudCheckSeconds, KeepClearOfHud, first: 0);
     }
 
     protected override void Start()
@@ -63,6 +70,37 @@ public class TagLocator(Object3D loc) : Element
                 camera.ToCanvas(loc.Position) - World.Screen.Size / 2 + Gap with { Y = -Gap.Y },
                 share
             );
+    }
+
+    /// <summary>A tag that has slid under the buttons over the city fades away, so that text never lies over text.</summary>
+    private void KeepClearOfHud()
+    {
+        var hidden = UnderHud();
+        if (hidden == IgnoresPointer)
+            return;
+        IgnoresPointer = hidden;
+        this.FadeTo(hidden ? 0 : 1, HudFadeSeconds);
+    }
+
+    private bool UnderHud()
+    {
+        var box = CanvasBounds;
+        foreach (var across in HudProbes)
+        foreach (var down in HudProbes)
+        {
+            var point = new Vector2(box.Left + box.Width * across, box.Top + box.Height * down);
+            if (World.Screen.HitTest(point) is { } hit && IsOverCity(hit))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether an element belongs to the layer of controls between the city and the pages.</summary>
+    private static bool IsOverCity(Node element)
+    {
+        while (element is not Canvas && element.Parent is { } parent)
+            element = parent;
+        return element is Canvas { Order: > Layers.CityTags and < Layers.Page };
     }
 
     private void Slide(bool opening)

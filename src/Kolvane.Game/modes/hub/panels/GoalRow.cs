@@ -3,6 +3,9 @@ namespace Kolvane.Game.Modes.Hub.Panels;
 /// <summary>One daily challenge: its text, how far it has come, and its done mark.</summary>
 public sealed class GoalRow : Tile
 {
+    /// <summary>What three rows get in the shortest window; a taller one leaves the room below them.</summary>
+    private const float RowHeight = 58;
+
     private readonly Image mark = new Icon("target", 30);
     private readonly Bar bar = new(Theme.Go, 10);
     private readonly Label count = new Heading("", 12) { Color = Theme.Slate };
@@ -11,7 +14,7 @@ public sealed class GoalRow : Tile
 
     public GoalRow()
     {
-        (Both, Padding, Active) = (Length.Fill, new Insets(8, 2, 6, 1), false);
+        (Width, Height, Padding, Active) = (Length.Fill, RowHeight, new Insets(8, 2, 6, 1), false);
         var progress = new Row
         {
             Width = Length.Fill,

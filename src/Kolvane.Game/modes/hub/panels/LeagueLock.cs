@@ -8,6 +8,13 @@ public sealed class LeagueLock : Column
     public LeagueLock(string buttonName)
     {
         (Both, Gap) = (Length.Fill, Theme.Gap);
+        Register = new GameButton(Theme.Special, "ثبت نام", () => HomeManager.instace.ShowLeagueRegPopup(), "league")
+        {
+            Name = buttonName,
+            Width = Length.Fill,
+            Height = 60,
+            FontSize = 23,
+        };
         Children =
         [
             new Tile
@@ -16,13 +23,9 @@ public sealed class LeagueLock : Column
                 Padding = Theme.Padding,
                 Children = [new EmptyNote("lock", "با ثبت نام در لیگ باز می‌شود")],
             },
-            new GameButton(Theme.Special, "ثبت نام", () => HomeManager.instace.ShowLeagueRegPopup(), "league")
-            {
-                Name = buttonName,
-                Width = Length.Fill,
-                Height = 60,
-                FontSize = 23,
-            },
+            Register,
         ];
     }
+
+    public GameButton Register { get; }
 }

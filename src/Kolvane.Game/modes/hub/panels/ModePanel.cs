@@ -3,9 +3,13 @@ namespace Kolvane.Game.Modes.Hub.Panels;
 /// <summary>One mode on the hub: its title and picture, its own <see cref="Content"/>, its prizes and its button.</summary>
 public sealed class ModePanel : Panel
 {
-    private const float PanelWidth = 237;
+    /// <summary>Five stand side by side in the narrowest window, clear of the chat's tab.</summary>
+    private const float PanelWidth = 228;
     private const float ArtHeight = 248;
     private const float TitleHeight = 54;
+
+    /// <summary>What lies under the picture on a page of the reference height; a taller page shares its rest out.</summary>
+    private const float LowerHeight = 356;
 
     /// <summary>How far the picture's lower edge bows down in the middle.</summary>
     private const float Bow = 12;
@@ -52,7 +56,8 @@ public sealed class ModePanel : Panel
         };
         var lower = new Element
         {
-            Both = Length.Fill,
+            Width = Length.Fill,
+            Height = Length.Share(LowerHeight),
             Padding = new(12, 8, 12, 12),
             Children = [open],
         };
@@ -71,7 +76,7 @@ public sealed class ModePanel : Panel
     public IReadOnlyList<Node> Ribbon
     {
         init =>
-            art.Add(
+            RibbonPill = art.Add(
                 new Pill
                 {
                     Anchor = Anchor.Bottom,
@@ -81,6 +86,9 @@ public sealed class ModePanel : Panel
                 }
             );
     }
+
+    /// <summary>The capsule of the <see cref="Ribbon"/>, if there is one.</summary>
+    public Element? RibbonPill { get; private init; }
 
     /// <summary>What stands under the picture while the panel is <see cref="Locked"/>.</summary>
     public Element? Cover
@@ -128,7 +136,7 @@ public sealed class ModePanel : Panel
         new(new Brush(ramp.Bottom, ramp.Top))
         {
             Width = Length.Fill,
-            Height = ArtHeight,
+            Height = Length.Share(ArtHeight),
             Corners = Corners.Top(Theme.PanelRadius - 2),
             Centre = new Anchor(0.5f, 0.6f),
             Light = Theme.White.WithOpacity(0.16f),

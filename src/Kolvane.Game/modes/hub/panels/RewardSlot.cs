@@ -43,6 +43,9 @@ public sealed class RewardSlot : Element
         set => (RewardCollectOn.Active, RewardCollectOff.Active) = (value, !value);
     }
 
+    /// <summary>The button that the slot shows now.</summary>
+    public Element Front => Due ? RewardCollectOn : RewardCollectOff;
+
     public bool Bardashted
     {
         get => Mark.Active;

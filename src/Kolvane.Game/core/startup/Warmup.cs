@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using Kolvane.Game.Ui.Web;
+
+namespace Kolvane.Game.Core.StartUp;
+
+/// <summary>
+/// Readies the code of a new process on a spare core while the logo and the splash wait, so that the home scene, the
+/// first popup and the first page open as fast as they do the second time: it has a page read and its scripts run, and
+/// has the game's own methods compiled. It runs nothing of the game itself, and touches no scene, server or state.
+/// </summary>
+public static class Warmup
+{
+    private static Task<TimeSpan>? started;
+
+    /// <summary>Starts it, once a process, from the game's thread; the task gives how long it took.</summary>
+    public static Task<TimeSpan> Start(params Assembly[] others) =>
+        started ??= Task.Factory.StartNew(
+            () => Run([typeof(World).Assembly, typeof(Warmup).Assembly, .. others]),
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
+
+    private static TimeSpan Run(Assembly[] assemblies)
+    {
+        var began = Stopwatch.GetTimestamp();
+        Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
+        WebView.Rehearse();
+        foreach (var assembly in assemblies)
+            Compile(assembly);
+        return Stopwatch.GetElapsedTime(began);
+    }
+
+    private static void Compile(Assembly assembly)
+    {
+        const BindingFlags Declared =
+            BindingFlags.DeclaredOnly
+            | BindingFlags.Public
+            | BindingFlags.NonPublic
+            | BindingFlags.Instance
+            | BindingFlags.Static;
+        foreach (var type in Loadable(assembly))
+        {
+            if (type.ContainsGenericParameters || type.IsInterface)
+                continue;
+            foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+                if (HasBody(method))
+                    Compile(method);
+        }
+    }
+
+    private static IEnumerable<Type> Loadable(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException partly)
+        {
+            return partly.Types.OfType<Type>();
+        }
+    }
+
+    private static bool HasBody(MethodBase method) =>
+        !method.IsAbstract
+        && !method.ContainsGenericParameters
+        && (method.Attributes & MethodAttributes.PinvokeImpl) == 0
+        && (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0;
+
+    private static void Compile(MethodBase method)
+    {
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception error) when (error is ArgumentException or NotSupportedException or TypeLoadException)
+        {
+            // Left for the first call to compile, as it would have been anyway.
+        }
+    }
+}

@@ -1,0 +1,147 @@
+namespace Kolvane.Game.Ui.Popups;
+
+/// <summary>
+/// Keeps toasts that show together from covering one another, and from covering an open popup: they take the room
+/// above it and then the room below it, and where that holds fewer of them the oldest make way. A popup that leaves no
+/// room has one toast at a time on its title bar.
+/// </summary>
+internal sealed class ToastStack : Element
+{
+    private const int MostAtOnce = 3;
+    private const float Edge = 6;
+    private const float UsualToastHeight = 46;
+
+    private readonly float[] slots = new float[MostAtOnce];
+
+    public ToastStack() => (Anchor, Width, Height) = (Anchor.Top, 860, Length.Fill);
+
+    /// <summary>The new toast takes the place of one that says the same, and of the oldest when there are too many.</summary>
+    public void Push(ZelToast toast)
+    {
+        var shown = Children.OfType<ZelToast>().Where(old => old.Active).ToList();
+        foreach (var old in shown.Where((old, i) => old.matn.Text == toast.matn.Text || i <= shown.Count - MostAtOnce))
+            Leave(old);
+        toast.Anchor = Anchor.Top;
+        Add(toast);
+        BringToFront();
+        FindRoom();
+    }
+
+    public void Clear()
+    {
+        foreach (var toast in Children.OfType<ZelToast>())
+            Leave(toast);
+    }
+
+    protected override void Update()
+    {
+        if (Children.Count > 0)
+            FindRoom();
+    }
+
+    private static void Leave(ZelToast toast)
+    {
+        toast.Active = false;
+        toast.Destroy();
+    }
+
+    // Runs every frame while toasts show, so it walks the tree with plain loops.
+    private void FindRoom()
+    {
+        var (shown, toastHeight) = (0, UsualToastHeight);
+        for (var i = 0; i < Children.Count; i++)
+            if (Children[i] is ZelToast { Active: true } toast)
+                (shown, toastHeight) = (shown + 1, Math.Max(toastHeight, toast.Size.Y));
+        var room = TopPopup() is { } popup ? Room(popup) : Band(ZelToast.Clearance, float.MaxValue, 0);
+        var slot = 0;
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is not ZelToast { Active: true } toast)
+                continue;
+            if (shown-- > room)
+                Leave(toast);
+            else
+                toast.Margin = new Insets(Top: slots[slot++]);
+        }
+
+        int Band(float top, float bottom, int taken)
+        {
+            for (var y = top; taken < MostAtOnce && y + toastHeight <= bottom; y += toastHeight + Theme.SmallGap)
+                slots[taken++] = y;
+            return taken;
+        }
+
+        // Toasts over a popup lie above its windows, and then below them.
+        int Room(Element popup)
+        {
+            var content = Content(popup, popup.Place);
+            if (content.IsEmpty)
+                return Band(ZelToast.Clearance, float.MaxValue, 0);
+            var taken = Band(content.Bottom + Edge, World.Screen.Size.Y - Edge, Band(Edge, content.Top - Edge, 0));
+            if (taken > 0)
+                return taken;
+            // A window that fills the screen is covered where it only names itself.
+            var bar = TitleBar(popup);
+            slots[0] = bar.IsEmpty ? ZelToast.Clearance : Math.Max(0, bar.MidY - toastHeight / 2);
+            return 1;
+        }
+    }
+
+    /// <summary>The box of the title bar of a popup's window or page, or nothing.</summary>
+    private static SKRect TitleBar(Element popup)
+    {
+        for (var i = 0; i < popup.Children.Count; i++)
+            switch (popup.Children[i])
+            {
+                case PopupFrame frame:
+                    return frame.Header.CanvasBounds;
+                case PageFrame page:
+                    return page.Bar.CanvasBounds;
+            }
+        return SKRect.Empty;
+    }
+
+    /// <summary>
+    /// The box on the screen of what the popup shows, as laid out at its full size. Decor behind it does not count, and
+    /// a bare element that only holds the windows is looked into.
+    /// </summary>
+    private static SKRect Content(Element holder, Vector2 at)
+    {
+        var box = SKRect.Empty;
+        for (var i = 0; i < holder.Children.Count; i++)
+        {
+            if (holder.Children[i] is not Element { Active: true } child || child.Size == Vector2.Zero)
+                continue;
+            if (child is Backdrop or Rays)
+                continue;
+            var place =
+                child.GetType() == typeof(Element) && child.Size == holder.Size
+                    ? Content(child, at + child.Place)
+                    : SKRect.Create(at.X + child.Place.X, at.Y + child.Place.Y, child.Size.X, child.Size.Y);
+            box =
+                box.IsEmpty ? place
+                : place.IsEmpty ? box
+                : SKRect.Union(box, place);
+        }
+        return box;
+    }
+
+    /// <summary>
+    /// The popup in front, if one is open: the notices of the front canvas stand over the screens' popups. A page or a
+    /// dialog that is no <see cref="ZelPopup"/> counts too, by its blocking the screen behind it.
+    /// </summary>
+    private Element? TopPopup() => OpenOn(Layers.OverAllCanvas) ?? OpenOn(Layers.PopupCanvas);
+
+    private Element? OpenOn(string canvas)
+    {
+        if (World.Screen.FindCanvas(canvas) is not { } layer)
+            return null;
+        for (var i = layer.Children.Count - 1; i >= 0; i--)
+            if (layer.Children[i] is Element { Active: true } popup && IsOpen(popup))
+                return popup;
+        return null;
+    }
+
+    private static bool IsOpen(Element popup) =>
+        popup is ZelPopup { IsClosing: false } || popup is not ZelPopup && popup.BlocksPointer;
+}

@@ -1,3 +1,4 @@
+using Kolvane.Desktop.Platform;
 using Kolvane.Desktop.Window;
 using Kolvane.Engine.Drawing;
 using Kolvane.Engine.Scenes;
@@ -10,6 +11,17 @@ namespace Kolvane.Desktop.Render;
 public sealed class FrameRenderer : IDisposable
 {
     private const int StencilBits = 8;
+
+    /// <summary>
+    /// What Skia may keep of textures and buffers for later frames. Its own default is several times the interface's
+    /// busiest frame, and every popup ever opened would leave its layers and pictures there.
+    /// </summary>
+    private const long KeptBytes = 48 << 20;
+
+    /// <summary>About five seconds of play, after which what no frame used in that time is let go.</summary>
+    public const int FramesBetweenCleanUps = 300;
+
+    private static readonly TimeSpan Unused = TimeSpan.FromSeconds(5);
 
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
@@ -25,6 +37,7 @@ public sealed class FrameRenderer : IDisposable
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GameWindow.FindFunction(name)
         );
         skia = GRContext.CreateGl(functions) ?? throw new StartFailure("Kolvane cannot draw with this OpenGL driver.");
+        skia.SetResourceCacheLimit(KeptBytes);
         space = new SpaceRenderer(Gl);
     }
 
@@ -40,7 +53,8 @@ public sealed class FrameRenderer : IDisposable
         skia.ResetContext();
         world.Screen.Draw(painter, SurfaceOver(framebuffer, width, height).Canvas);
         skia.Flush();
-        FramesDrawn++;
+        if (++FramesDrawn % FramesBetweenCleanUps == 0)
+            CleanUp();
     }
 
     /// <summary>Makes ahead, at the window's size, what the first frames of a resting 3D view would be slow to make.</summary>
@@ -57,6 +71,13 @@ public sealed class FrameRenderer : IDisposable
         skia.Dispose();
         functions.Dispose();
         Gl.Dispose();
+    }
+
+    /// <summary>Lets go of the textures that have not been drawn for a while, and gives their memory back.</summary>
+    private void CleanUp()
+    {
+        skia.PurgeUnusedResources((long)Unused.TotalMilliseconds);
+        NativeHeap.GiveBackFreed();
     }
 
     private SKSurface SurfaceOver(uint framebuffer, int width, int height)

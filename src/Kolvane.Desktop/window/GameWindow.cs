@@ -1,5 +1,5 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
+using Kolvane.Desktop.Platform;
 using Kolvane.Engine.Drawing;
 using Kolvane.Engine.Ui;
 using SDL;
@@ -61,6 +61,10 @@ public sealed unsafe class GameWindow : IDisposable
                 | SDL_WindowFlags.SDL_WINDOW_OCCLUDED
             )
         ) != 0;
+
+    /// <summary>Its number on an X11 display, for whoever stands in for the window manager; 0 on other systems.</summary>
+    public nuint X11Number =>
+        (nuint)SDL_GetNumberProperty(SDL_GetWindowProperties(Handle), SDL_PROP_WINDOW_X11_WINDOW_NUMBER, 0);
 
     /// <summary>Frames a second that the window's display shows.</summary>
     public float RefreshRate =>
@@ -156,7 +160,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static void StartVideo()
     {
-        KeepFreedMemory();
+        NativeHeap.KeepFreed();
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "kolvane");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -189,22 +193,4 @@ public sealed unsafe class GameWindow : IDisposable
             Cursor.Text => SDL_SystemCursor.SDL_SYSTEM_CURSOR_TEXT,
             _ => SDL_SystemCursor.SDL_SYSTEM_CURSOR_DEFAULT,
         };
-
-    /// <summary>
-    /// A software OpenGL driver frees and asks for large blocks in every frame. Giving them back to the system each
-    /// time doubles what a frame costs.
-    /// </summary>
-    private static void KeepFreedMemory()
-    {
-        const int TrimThreshold = -1;
-        const int MapThreshold = -3;
-        if (
-            !NativeLibrary.TryLoad("libc.so.6", out var libc)
-            || !NativeLibrary.TryGetExport(libc, "mallopt", out var address)
-        )
-            return;
-        var setOption = (delegate* unmanaged<int, int, int>)address;
-        setOption(TrimThreshold, 256 << 20);
-        setOption(MapThreshold, 32 << 20);
-    }
 }

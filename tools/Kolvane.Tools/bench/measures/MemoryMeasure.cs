@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Kolvane.Desktop.Render;
 using Kolvane.Game.Modes;
 using Kolvane.Server.Squad;
 using Kolvane.Testing;
@@ -40,14 +41,14 @@ internal sealed class MemoryMeasure : IMeasure
         for (var i = 0; i < Matches; i++)
         {
             if (i == Settling)
-                settled = InUseMb();
+                settled = InUseMb(run);
             run.Arrange(club => club.Energy.Level = Energy.Max);
             run.StartMatch(MatchKind.Versus);
             desk.Watch(run, FramesWatched);
             run.FinishMatch(score: (1, 0));
             desk.Watch(run, FramesWatched);
         }
-        return InUseMb() - settled;
+        return InUseMb(run) - settled;
     }
 
     /// <summary>Opens, in turn, each popup that a button of the city opens.</summary>
@@ -68,19 +69,26 @@ internal sealed class MemoryMeasure : IMeasure
         for (var i = 0; i < Popups; i++)
         {
             if (i == Settling * popups.Count)
-                settled = InUseMb();
+                settled = InUseMb(run);
             Openers.GoHome(run);
             Openers.Open(run, popups[i % popups.Count]);
         }
-        return InUseMb() - settled;
+        return InUseMb(run) - settled;
     }
 
-    /// <summary>What the process holds once the garbage is collected.</summary>
-    private static double InUseMb()
+    /// <summary>
+    /// What the process holds once the garbage is collected and the renderer has next given back what it no longer
+    /// needs, which it does only now and then: read at any other frame, the figure would say more of when it was read
+    /// than of what is held.
+    /// </summary>
+    private static double InUseMb(GameRun run)
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+        var desk = Desk.Shared;
+        var sinceCleanUp = (int)(desk.Renderer.FramesDrawn % FrameRenderer.FramesBetweenCleanUps);
+        desk.Watch(run, 2 * FrameRenderer.FramesBetweenCleanUps - sinceCleanUp);
         using var process = Process.GetCurrentProcess();
         return process.WorkingSet64 / 1048576.0;
     }

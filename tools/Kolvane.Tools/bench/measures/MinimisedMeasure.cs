@@ -3,7 +3,10 @@ using Kolvane.Testing;
 
 namespace Kolvane.Tools.Bench.Measures;
 
-/// <summary>The frames that the game's own loop draws while its window is out of sight, which should be none.</summary>
+/// <summary>
+/// The frames that the game's own loop draws while its window is minimised or hidden, which should be none, and after
+/// it is brought back, which should be all of them.
+/// </summary>
 internal sealed class MinimisedMeasure : IMeasure
 {
     private const int Frames = 30;
@@ -11,20 +14,29 @@ internal sealed class MinimisedMeasure : IMeasure
     public void Take(Figures figures, int times)
     {
         var desk = Desk.Shared;
+        var window = desk.Window;
         using var run = GameRun.AtHome();
-        var loop = new FrameLoop(desk.Window, desk.Renderer, run.World);
-        desk.Window.Minimise();
+        var loop = new FrameLoop(window, desk.Renderer, run.World);
+        using var manager =
+            WindowManager.Open()
+            ?? throw new InvalidOperationException("Minimising needs an X11 display, such as Xvfb's.");
+
+        manager.Minimise(window.X11Number);
+        figures.Add("framesDrawnMinimised", FramesDrawn(loop, desk));
+        figures.Add("minimisedSeen", window.IsMinimised);
+        manager.Restore(window.X11Number);
+        figures.Add("framesDrawnRestored", FramesDrawn(loop, desk));
+
+        window.Hide();
+        figures.Add("framesDrawnHidden", FramesDrawn(loop, desk));
+        window.Restore();
+    }
+
+    private static long FramesDrawn(FrameLoop loop, Desk desk)
+    {
+        var before = desk.Renderer.FramesDrawn;
         for (var i = 0; i < Frames; i++)
             loop.RunFrame();
-        // A display with no window manager cannot minimise; hiding the window is the nearest that it can do.
-        var how = desk.Window.IsMinimised ? "minimised" : "hidden";
-        if (!desk.Window.IsMinimised)
-            desk.Window.Hide();
-        var drawn = desk.Renderer.FramesDrawn;
-        for (var i = 0; i < Frames; i++)
-            loop.RunFrame();
-        figures.Add("framesDrawnOutOfSight", desk.Renderer.FramesDrawn - drawn);
-        figures.Add("outOfSightBy", how);
-        desk.Window.Restore();
+        return desk.Renderer.FramesDrawn - before;
     }
 }

@@ -20,12 +20,13 @@ internal sealed partial class StartUpMeasure : IMeasure
         var data = Directory.CreateTempSubdirectory("kolvane-bench-");
         try
         {
-            var (home, first) = (new double[Starts], new double[Starts]);
+            var (home, first, memory) = (new double[Starts], new double[Starts], new double[Starts]);
             for (var i = 0; i < Starts; i++)
-                (home[i], first[i]) = Start(data.FullName);
+                (home[i], first[i], memory[i]) = Start(data.FullName);
             figures.Add("homeAfterWaitsFirstStartMs", home[0] - WaitsMs);
             figures.AddSpread("homeAfterWaits", [.. home[1..].Select(ms => ms - WaitsMs)]);
             figures.AddSpread("firstFrame", first);
+            figures.Add("gamePeakMemoryMb", Math.Round(memory.Max()));
         }
         finally
         {
@@ -39,7 +40,8 @@ internal sealed partial class StartUpMeasure : IMeasure
     [GeneratedRegex(@"Home scene shown after (\d+) ms")]
     private static partial Regex HomeShown();
 
-    private static (double Home, double First) Start(string data)
+    /// <returns>The times from the log, and the game's peak working set in MB once its home scene has been drawn.</returns>
+    private static (double Home, double First, double PeakMb) Start(string data)
     {
         var game = Path.Combine(
             AppContext.BaseDirectory,
@@ -56,7 +58,14 @@ internal sealed partial class StartUpMeasure : IMeasure
             {
                 var text = File.Exists(log) ? Read(log) : "";
                 if (HomeShown().Match(text) is { Success: true } home)
-                    return (double.Parse(home.Groups[1].Value), double.Parse(FirstFrame().Match(text).Groups[1].Value));
+                {
+                    process.Refresh();
+                    return (
+                        double.Parse(home.Groups[1].Value),
+                        double.Parse(FirstFrame().Match(text).Groups[1].Value),
+                        process.PeakWorkingSet64 / 1048576.0
+                    );
+                }
                 Thread.Sleep(50);
             }
             throw new TimeoutException(

@@ -1,3 +1,4 @@
+using Kolvane.Game.Community.Chat;
 using Kolvane.Game.Home.Bonus;
 using Kolvane.Game.Home.City;
 
@@ -107,6 +108,7 @@ public sealed partial class HomeManager : Node
         CheckOnOffFans();
         reloadEventON();
         ShowStadium(Prefs.Gconf["Stadium"].Int);
+        Published<ChattingPOP>.OrNull?.HideBehind(Team.ChoosePlayer);
     }
 
     private static IReadOnlyList<Node> Staduims => ClubCity.instace.Staduims;

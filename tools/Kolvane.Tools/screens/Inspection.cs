@@ -1,5 +1,7 @@
 using Kolvane.Engine.Scenes;
 using Kolvane.Engine.Ui;
+using Kolvane.Game.Community.Chat;
+using Kolvane.Game.Ui;
 using Kolvane.Game.Ui.Kit;
 using SkiaSharp;
 
@@ -24,6 +26,27 @@ internal static class Inspection
         foreach (var page in world.Root.Descendants().OfType<PageFrame>())
             if (EmptyShareOf(page) is > MostEmpty and var empty)
                 yield return $"{page} leaves {empty:P0} of its height empty in a window of {world.Screen.Size}";
+        foreach (var tab in world.Root.Descendants().OfType<ChatTab>())
+            if (VisibleBox(tab) is { } cover)
+                foreach (var element in UnderTab(world, cover))
+                    yield return $"{element} lies under the chat tab";
+    }
+
+    /// <summary>
+    /// The labels and pictures of the home screen and its pages that the chat tab covers: the tab stands on every page,
+    /// so what a page shows on its left edge must stand clear of it.
+    /// </summary>
+    private static IEnumerable<Element> UnderTab(World world, SKRect cover)
+    {
+        foreach (var canvas in world.Root.Descendants().OfType<Canvas>())
+            if (canvas.Order is >= Layers.Home and < Layers.Chat)
+                foreach (var element in canvas.Descendants().OfType<Element>())
+                    if (
+                        element is Label { Text: not "" } or Image or Panel or Tile or Button
+                        && VisibleBox(element) is { } box
+                        && SKRect.Inflate(box, -Slack, -Slack).IntersectsWith(cover)
+                    )
+                        yield return element;
     }
 
     /// <summary>Past this share of a page's body left bare above and below, the page no longer fills a taller window.</summary>

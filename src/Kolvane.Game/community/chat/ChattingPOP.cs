@@ -27,6 +27,7 @@ public sealed partial class ChattingPOP : Node
     private static readonly string ReadScript = "/Uschat/gechat2.php";
     private static readonly string WriteScript = "/Uschat/pochat2.php";
 
+    private readonly List<Element> covers = [];
     private Canvas? popups;
     private bool acting;
     private bool overPitch;
@@ -101,6 +102,12 @@ public sealed partial class ChattingPOP : Node
     }
 
     public void OpenHelp() => ZelConnect.instace.OpenHelp();
+
+    /// <summary>
+    /// Hides the button while one of these is shown, as it hides behind a popup: for what stands over a page as a popup
+    /// does, outside the popups' canvas.
+    /// </summary>
+    public void HideBehind(params Element[] shown) => covers.AddRange(shown);
 
     /// <summary>Brings the button back over the city.</summary>
     public void UpChatBt() => overPitch = false;
@@ -189,7 +196,9 @@ public sealed partial class ChattingPOP : Node
 
     // Over the city the button hides behind a popup, unless the panel is out over it; over the pitch it is away.
     protected override void Update() =>
-        CBtt.Active = !overPitch && (open || acting || popups is not { Children.Count: > 0 });
+        CBtt.Active = !overPitch && (open || acting || (popups is not { Children.Count: > 0 } && !Covered));
+
+    private bool Covered => covers.Exists(cover => cover.ActiveInWorld);
 
     private static void Post(string script, Form form, Action<Json> callback, bool loading) =>
         ZelConnect.instace.POST2(ZelConnect.instace.Server2 + script, form, callback, loading);

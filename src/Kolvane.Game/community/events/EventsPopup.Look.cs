@@ -13,7 +13,7 @@ public sealed partial class EventsPopup
     ];
 
     /// <summary>The most that a taller window enlarges the reward path's stops.</summary>
-    private const float LargestStops = 1.1f;
+    private const float LargestStops = 1.5f;
 
     private readonly TabStrip tabs;
     private readonly Bar irPathSlider = new(Theme.Teal, 24);

@@ -38,7 +38,9 @@ public sealed class iSTEP : Column
             Active = !IsCard,
             Label = { Color = Theme.White },
         };
-        // The tile keeps at least its own height, and takes what a taller path has to spare.
+        // The tile keeps at least its own height, and takes what a taller path has to spare. That height is what the
+        // path has at 1280×720, where the six stops just fill its width, so a taller window enlarges them, art and all,
+        // before the tiles grow taller.
         var picture = new Box
         {
             Width = 152,
@@ -47,7 +49,7 @@ public sealed class iSTEP : Column
             Corners = Theme.FieldRadius,
             Children =
             [
-                new Element { Height = 196 },
+                new Element { Height = 340 },
                 new Magnifier(
                     new Element
                     {

@@ -1,3 +1,4 @@
+using Kolvane.Game.Community.Chat;
 using Kolvane.Game.Home;
 using Kolvane.Game.Squad.Tactics;
 
@@ -44,8 +45,10 @@ public sealed class SquadPage : Canvas
             [
                 new Row
                 {
-                    Height = Length.Fill,
+                    Both = Length.Fill,
                     Gap = Theme.Margin,
+                    // The pitch stays clear of the chat's tab on the left edge.
+                    Margin = new(Left: ChatTab.Width - Theme.Gap),
                     Children = [SidePanel(), Pitch],
                 },
             ],

@@ -17,7 +17,7 @@ public sealed class SquadPitch : Button
 
     public SquadPitch()
     {
-        (Height, OnClick) = (Length.Fill, HideTooltip);
+        (Both, OnClick) = (Length.Fill, HideTooltip);
         Tooltip = Balloon(
             TooltipButton("Substitute", Theme.Go, "تعویض", () => Home.Taviz()),
             TooltipButton("Info", Theme.Navigate, "اطلاعات", () => Home.Info())
@@ -51,8 +51,8 @@ public sealed class SquadPitch : Button
         ];
     }
 
-    /// <summary>A taller window gives the pitch more depth.</summary>
-    public LineupBoard Board { get; } = new(BoardWidth, BoardHeight) { Height = Length.Fill };
+    /// <summary>A taller window gives the pitch more depth, and a wider one more breadth.</summary>
+    public LineupBoard Board { get; } = new(BoardWidth, BoardHeight) { Both = Length.Fill };
     public Label FormationName { get; } = new Heading("", 20) { Color = Theme.White };
     public Element Tooltip { get; }
 

@@ -1,3 +1,4 @@
+using Kolvane.Game.Community.Chat;
 using Kolvane.Game.Home;
 using Kolvane.Game.Squad.Cards;
 
@@ -31,7 +32,11 @@ public sealed partial class TrainingManager : Canvas
 
     protected override void Awake() => Publish(this);
 
-    protected override void Start() => Every(1, TimeC, first: 1);
+    protected override void Start()
+    {
+        Every(1, TimeC, first: 1);
+        Published<ChattingPOP>.OrNull?.HideBehind(Training, Recovery);
+    }
 
     protected override void Update()
     {

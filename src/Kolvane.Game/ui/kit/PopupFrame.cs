@@ -8,6 +8,9 @@ public class PopupFrame : Panel
 {
     private const float HeaderHeight = 62;
 
+    /// <summary>The height that it was given, which is its height in a window of 1280×720.</summary>
+    private float? designedHeight;
+
     /// <param name="close">Null for a popup that has no close button.</param>
     public PopupFrame(string title, float width, Action? close)
     {
@@ -66,6 +69,22 @@ public class PopupFrame : Panel
             }
         );
         return this;
+    }
+
+    // A taller window makes a popup of a fixed height as much taller, share for share, so that it uses the room that it
+    // has there and its lists show more.
+    protected override void Awake()
+    {
+        designedHeight = Height.Units;
+        FitWindow();
+    }
+
+    protected override void Update() => FitWindow();
+
+    private void FitWindow()
+    {
+        if (designedHeight is { } designed)
+            Height = MathF.Round(designed * World.Screen.Size.Y / Screen.ReferenceSize.Y);
     }
 
     private static Box Gloss() =>

@@ -18,7 +18,7 @@ public sealed partial class NewHelpManager
             Components = [Hint],
             Children = [new Heading("شهرت رو بکش تا همه جاش رو ببینی", Theme.ButtonSize)],
         };
-        Tutorial = new Canvas("Tutorial", Layers.Tutorial) { Children = [Overlay, Choice, Panel, Pointer] };
+        Tutorial = new Canvas(Layers.TutorialCanvas, Layers.Tutorial) { Children = [Overlay, Choice, Panel, Pointer] };
         Children = [Tutorial];
         Steps = MakeSteps();
     }

@@ -16,6 +16,9 @@ public static class Layers
     /// <summary>The canvas of the screens' popups.</summary>
     public const string PopupCanvas = "Canvas overlay";
 
+    /// <summary>The tutorial's canvas, above the popups.</summary>
+    public const string TutorialCanvas = "Tutorial";
+
     /// <summary>The canvas of toasts, confirmations and notices, which stand above everything.</summary>
     public const string OverAllCanvas = "OverAllCanvas";
 

@@ -112,4 +112,22 @@ public sealed class TutorialTests
         Assert.True(run.Shows<ZelPopup>());
         FollowTo(run, Finished);
     }
+
+    [Fact]
+    public void Toasts_keep_clear_of_the_guides_words_where_they_stand_above_a_popup()
+    {
+        using var run = NewClub();
+        FollowTo(run, 27);
+        run.Wait(1);
+        var guide = NewHelpManager.instace.Panel;
+        var window = run.Find<ZelPopup>().Children.OfType<Engine.Ui.Element>().First().CanvasBounds;
+        Assert.True(guide.ActiveInWorld && guide.CanvasBounds.Top < window.Top);
+        foreach (var text in (string[])["بازی فردا ساعت ۱۹ شروع می‌شه", "ساختمان ارتقا پیدا کرد!", "سکه کافی نداری!"])
+            Toast.Plain(text);
+        run.Wait(1);
+
+        var toasts = run.All<ZelToast>();
+        Assert.NotEmpty(toasts);
+        Assert.DoesNotContain(toasts, toast => toast.CanvasBounds.IntersectsWith(guide.CanvasBounds));
+    }
 }

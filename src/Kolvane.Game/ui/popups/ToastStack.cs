@@ -3,7 +3,8 @@ namespace Kolvane.Game.Ui.Popups;
 /// <summary>
 /// Keeps toasts that show together from covering one another, and from covering an open popup: they take the room
 /// above it and then the room below it, and where that holds fewer of them the oldest make way. A popup that leaves no
-/// room has one toast at a time on its title bar.
+/// room has one toast at a time on its title bar, or on its top edge where it has none, as a page of the web has not.
+/// Nor do toasts cover the tutorial's guide and what it points at.
 /// </summary>
 internal sealed class ToastStack : Element
 {
@@ -12,6 +13,9 @@ internal sealed class ToastStack : Element
     private const float UsualToastHeight = 46;
 
     private readonly float[] slots = new float[MostAtOnce];
+
+    /// <summary>The boxes of what the tutorial shows, as found this frame.</summary>
+    private readonly List<SKRect> guide = [];
 
     public ToastStack() => (Anchor, Width, Height) = (Anchor.Top, 860, Length.Fill);
 
@@ -52,6 +56,7 @@ internal sealed class ToastStack : Element
         for (var i = 0; i < Children.Count; i++)
             if (Children[i] is ZelToast { Active: true } toast)
                 (shown, toastHeight) = (shown + 1, Math.Max(toastHeight, toast.Size.Y));
+        FindGuide();
         var room = TopPopup() is { } popup ? Room(popup) : Band(ZelToast.Clearance, float.MaxValue, 0);
         var slot = 0;
         for (var i = 0; i < Children.Count; i++)
@@ -67,7 +72,10 @@ internal sealed class ToastStack : Element
         int Band(float top, float bottom, int taken)
         {
             for (var y = top; taken < MostAtOnce && y + toastHeight <= bottom; y += toastHeight + Theme.SmallGap)
-                slots[taken++] = y;
+                if (GuideBottom(y, y + toastHeight) is { } below)
+                    y = below + Edge - toastHeight - Theme.SmallGap;
+                else
+                    slots[taken++] = y;
             return taken;
         }
 
@@ -80,11 +88,42 @@ internal sealed class ToastStack : Element
             var taken = Band(content.Bottom + Edge, World.Screen.Size.Y - Edge, Band(Edge, content.Top - Edge, 0));
             if (taken > 0)
                 return taken;
-            // A window that fills the screen is covered where it only names itself.
+            // A window that fills the screen is covered where it only names itself, or else at its very top, below
+            // the guide's words if they stand there.
             var bar = TitleBar(popup);
-            slots[0] = bar.IsEmpty ? ZelToast.Clearance : Math.Max(0, bar.MidY - toastHeight / 2);
+            var top = bar.IsEmpty ? 0 : Math.Max(0, bar.MidY - toastHeight / 2);
+            slots[0] = GuideBottom(top, top + toastHeight) is { } below ? below + Edge : top;
             return 1;
         }
+    }
+
+    /// <summary>The lowest bottom of what the tutorial shows between these heights, or null where it shows nothing.</summary>
+    private float? GuideBottom(float top, float bottom)
+    {
+        float? lowest = null;
+        for (var i = 0; i < guide.Count; i++)
+            if (guide[i].Top < bottom && guide[i].Bottom > top)
+                lowest = Math.Max(lowest ?? float.MinValue, guide[i].Bottom);
+        return lowest;
+    }
+
+    /// <summary>The guide's words and figure, its choice of guides and its pointer, but not the shade over the screen.</summary>
+    private void FindGuide()
+    {
+        guide.Clear();
+        if (World.Screen.FindCanvas(Layers.TutorialCanvas) is not { ActiveInWorld: true } tutorial)
+            return;
+        var column = CanvasBounds;
+        for (var i = 0; i < tutorial.Children.Count; i++)
+            if (
+                tutorial.Children[i] is Element { Active: true } shown
+                && shown.Size != Vector2.Zero
+                && shown.Size != tutorial.Size
+                && shown.CanvasBounds is var box
+                && box.Left < column.Right
+                && box.Right > column.Left
+            )
+                guide.Add(box);
     }
 
     /// <summary>The box of the title bar of a popup's window or page, or nothing.</summary>

@@ -4,6 +4,7 @@ using Kolvane.Game.Home;
 using Kolvane.Game.Home.City;
 using Kolvane.Game.Ui;
 using Kolvane.Game.Ui.Popups;
+using Kolvane.Game.Ui.Web;
 using Kolvane.Testing;
 
 namespace Kolvane.Game.Tests.Ui.Popups;
@@ -88,5 +89,20 @@ public sealed class PopupTests : IDisposable
             toast => Assert.False(toast.CanvasBounds.IntersectsWith(window), $"{toast.CanvasBounds} {window}")
         );
         Assert.All(toasts, toast => Assert.True(toast.CanvasBounds.Top >= 0));
+    }
+
+    [Fact]
+    public void Toasts_over_a_page_of_the_web_cover_none_of_its_words()
+    {
+        run.Tap("Settings");
+        run.Tap("OpenHelp");
+        run.WaitUntil(() => run.Sees("شهر باشگاه"));
+        foreach (var text in (string[])["یک", "دو", "سه"])
+            Toast.Plain(text);
+        run.Wait(1);
+
+        var words = run.Find<WebView>().Descendants().OfType<Engine.Ui.Label>().Select(label => label.CanvasBounds);
+        var toast = Assert.Single(run.All<ZelToast>());
+        Assert.DoesNotContain(words, box => box.IntersectsWith(toast.CanvasBounds));
     }
 }

@@ -1,4 +1,5 @@
 using Kolvane.Game.Home.Adverts;
+using Kolvane.Game.Ui.Popups;
 using Kolvane.Testing;
 
 namespace Kolvane.Tools.Screens.Tours;
@@ -13,6 +14,9 @@ internal sealed class AdvertsTour : ITour
         run.Tap("OpenHelp");
         run.WaitUntil(() => run.Sees("شهر باشگاه"));
         studio.Shoot("help");
+        KitTour.ShowThreeToasts(run);
+        studio.Shoot("help-toasts");
+        Toast.Clear();
         run.Tap("کنترل‌ها روی رایانه");
         run.WaitUntil(() => run.Sees("کلید Esc"));
         studio.Shoot("help-controls");

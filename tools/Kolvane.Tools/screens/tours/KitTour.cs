@@ -59,7 +59,8 @@ internal sealed class KitTour : ITour
         studio.Shoot("toasts-over-settings");
     }
 
-    private static void ShowThreeToasts(GameRun run)
+    /// <summary>Three toasts of each tone, once those of before have gone.</summary>
+    internal static void ShowThreeToasts(GameRun run)
     {
         run.Wait(2.5f);
         Toast.Plain("بازی فردا ساعت ۱۹ شروع می‌شه");

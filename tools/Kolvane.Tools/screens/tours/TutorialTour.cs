@@ -1,4 +1,5 @@
 using Kolvane.Game.Tutorial;
+using Kolvane.Game.Ui.Popups;
 using Kolvane.Testing;
 
 namespace Kolvane.Tools.Screens.Tours;
@@ -9,6 +10,8 @@ namespace Kolvane.Tools.Screens.Tours;
 /// </summary>
 internal sealed class TutorialTour : ITour
 {
+    private const int StepWithGuideAbovePopup = 27;
+
     public void Play(Studio studio)
     {
         using var run = new GameRun();
@@ -27,6 +30,13 @@ internal sealed class TutorialTour : ITour
             run.TryWaitUntil(() => help.Pointed is not null || help.helpstep >= NewHelpManager.Finished, 20);
             run.Wait(0.6f);
             studio.Shoot($"step-{help.helpstep:00}{(shot.Add(help.helpstep) ? "" : "-again")}");
+            // The guide's words stand above a popup here, where toasts would otherwise go.
+            if (help.helpstep == StepWithGuideAbovePopup)
+            {
+                KitTour.ShowThreeToasts(run);
+                studio.Shoot($"step-{help.helpstep:00}-toasts");
+                Toast.Clear();
+            }
             if (help.Pointed is not { } target)
                 break;
             run.Click(target.CanvasCenter);

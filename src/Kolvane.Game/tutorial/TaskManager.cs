@@ -81,6 +81,13 @@ public sealed partial class TaskManager : Node
         Every(0.5f, TaskPointerR, first: 0.5f);
     }
 
+    // Between two looks for the next press a popup may open over what the hand points at; the hand goes at once.
+    protected override void Update()
+    {
+        if (TaskPointer.Target is { } target && !Shown.CanBePressed(target))
+            TaskPointer.Follow(null);
+    }
+
     protected override void OnDestroy() => TaskPointer.Destroy();
 
     private void CheckForTask()

@@ -1,6 +1,8 @@
 using Kolvane.Engine.Ui;
 using Kolvane.Game.Community.Chat;
 using Kolvane.Game.Community.Lineups;
+using Kolvane.Game.Squad.Cards;
+using Kolvane.Game.Squad.Page;
 using Kolvane.Testing;
 using Kolvane.Testing.Match;
 
@@ -174,6 +176,27 @@ public sealed class ChatTests : IDisposable
         run.Tap("Chat");
         run.Wait(1);
         Assert.True(Chat.open && Chat.ChatList.Active);
+    }
+
+    [Fact]
+    public void The_tab_hides_behind_the_card_chooser_and_the_facility_as_behind_a_popup_and_stands_clear_of_the_pitch()
+    {
+        run.Tap("TeamManagement");
+        var pitch = run.Find<SquadPitch>().CanvasBounds;
+        Assert.True(run.Shows("Chat"));
+        Assert.False(Chat.CBtt.CanvasBounds.IntersectsWith(pitch));
+
+        run.Tap("FullCards");
+        Assert.False(run.Shows("Chat"));
+        run.Tap(run.All<KVcard>()[0]);
+        run.Wait(1);
+        run.Tap("CardTraining");
+        Assert.False(run.Shows("Chat"));
+
+        run.Press(Engine.Input.Key.Escape);
+        run.Settle();
+        run.Tap("Close");
+        Assert.True(run.Shows("Chat"));
     }
 
     private static Kolvane.Engine.Platform.HttpReply Weakened(Kolvane.Engine.Platform.HttpReply reply) =>

@@ -16,6 +16,7 @@ public sealed class LineupBoard : Element
     private readonly Image turf;
     private PitchDrawing pitch;
     private Vector2 drawnSize;
+    private float cardScale = 1;
 
     /// <summary>A board of the given size; one given a filling width or height afterwards grows into its room.</summary>
     public LineupBoard(float width, float height)
@@ -27,7 +28,10 @@ public sealed class LineupBoard : Element
         DrawPitch(new Vector2(width, height));
     }
 
-    /// <summary>The width at which cards suit this board.</summary>
+    /// <summary>
+    /// The width at which cards suit this board at the size that it was made; a board that has grown into more room
+    /// enlarges them.
+    /// </summary>
     public float CardWidth { get; }
 
     /// <summary>The parent of the cards.</summary>
@@ -50,6 +54,7 @@ public sealed class LineupBoard : Element
     {
         (card.Anchor, card.Origin) = (Engine.Ui.Anchor.TopLeft, Engine.Ui.Anchor.Center);
         card.Offset = Vector2.Round(pitch.Place(slot.Across, slot.Depth));
+        Enlarge(card);
         if (card.Parent != FormCards)
         {
             cards.Add(FormCards.Add(card));
@@ -78,10 +83,22 @@ public sealed class LineupBoard : Element
         if (size != drawnSize && size.X > 0 && size.Y > 0)
         {
             DrawPitch(size);
+            cardScale = Math.Max(1, Math.Min(size.X * CardShareOfWidth, size.Y * CardShareOfHeight) / CardWidth);
             foreach (var (card, slot) in cards.Zip(slots))
+            {
                 card.Offset = Vector2.Round(pitch.Place(slot.Across, slot.Depth));
+                Enlarge(card);
+            }
         }
         base.ArrangeContent(place, size);
+    }
+
+    /// <summary>A card that is turning over keeps its tween, and rests at the new size afterwards.</summary>
+    private void Enlarge(CardView card)
+    {
+        card.FlipCard.SetInitScale(cardScale);
+        if (!card.FlipCard.changing)
+            card.Scale = new Vector2(cardScale);
     }
 
     private void DrawPitch(Vector2 size)

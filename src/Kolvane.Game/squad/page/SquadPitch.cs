@@ -74,7 +74,7 @@ public sealed class SquadPitch : Button
     public void ShowTooltip(PiCardF card)
     {
         Tooltip.CancelTweens();
-        Tooltip.Offset = card.Offset - new Vector2(0, TooltipRise);
+        Tooltip.Offset = card.Offset - new Vector2(0, TooltipRise * card.FlipCard.initScale);
         (Tooltip.Scale, Tooltip.Active) = (new(TooltipStartScale), true);
         Tooltip.ScaleTo(1, TooltipSeconds).Eased(Ease.OutBounce);
     }

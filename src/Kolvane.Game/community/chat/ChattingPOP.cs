@@ -34,7 +34,6 @@ public sealed partial class ChattingPOP : Node
     private bool ChatLoad;
     private bool Chatend = true;
     private bool reachEND;
-    private int allcounts;
     private int lastmesstime = NoLineYet;
 
     public static ChattingPOP instance => Published<ChattingPOP>.Instance;
@@ -324,7 +323,6 @@ public sealed partial class ChattingPOP : Node
         var held = replaces ? [] : ChatList.Source.ItemDataList.Select(line => line.key).ToHashSet();
         // Lines come newest first; the newest goes last. A line that is shown already is not shown again.
         var fresh = lines.Select(ChatItemData.From).Where(line => !held.Contains(line.key)).Reverse().ToList();
-        allcounts = replaces ? 0 : ChatList.Source.TotalItemCount;
         if (replaces || !ChatLoad)
             ChatList.Fill(fresh);
         else

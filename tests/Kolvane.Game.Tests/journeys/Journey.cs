@@ -111,34 +111,7 @@ internal sealed class Journey(GameRun run)
         }
         if (Chain.TaskPointer.Target is { } target && TutorialTests.ComesToRest(run, target) && run.CanTap(target))
         {
-            if (target == lastPressed && step == lastStep && HandleByHand(step))
-                return;
-            (lastPressed, lastStep) = (target, step);
-            if (target is InputField field)
-            {
-                Note($"{step}: type a name into {field.Name} and save it");
-                run.Type(field, ClubName);
-                run.Tap("Save");
-                return;
-            }
-            Note($"{step}: tap {target.Name}");
-            run.Click(target.CanvasCenter);
-            run.Settle();
-            // The hand moves on at its next look round.
-            run.Wait(PointerLooks);
-            if (target.Name is "SilverCoin" or "GoldCoin" && run.Shows<NewTransferPopup>())
-            {
-                if (run.Shows<SimplePopUp>())
-                {
-                    Note($"{step}: too few coins for the pack; the city and a match earn some");
-                    GoHome();
-                    CollectIncome();
-                    PlayAny();
-                }
-                else
-                    PutOutTheBest(step);
-            }
-            FollowUp();
+            Press(target, step);
             return;
         }
         if (run.Shows<PlayerzPopup>())
@@ -164,6 +137,39 @@ internal sealed class Journey(GameRun run)
         run.Skip(TimeSpan.FromHours(1));
         run.Wait(1);
         CollectIncome();
+    }
+
+    /// <summary>Presses what the hand points at, and sees to what the press leads him into.</summary>
+    private void Press(Element target, int step)
+    {
+        if (target == lastPressed && step == lastStep && HandleByHand(step))
+            return;
+        (lastPressed, lastStep) = (target, step);
+        if (target is InputField field)
+        {
+            Note($"{step}: type a name into {field.Name} and save it");
+            run.Type(field, ClubName);
+            run.Tap("Save");
+            return;
+        }
+        Note($"{step}: tap {target.Name}");
+        run.Click(target.CanvasCenter);
+        run.Settle();
+        // The hand moves on at its next look round.
+        run.Wait(PointerLooks);
+        if (target.Name is "SilverCoin" or "GoldCoin" && run.Shows<NewTransferPopup>())
+        {
+            if (run.Shows<SimplePopUp>())
+            {
+                Note($"{step}: too few coins for the pack; the city and a match earn some");
+                GoHome();
+                CollectIncome();
+                PlayAny();
+            }
+            else
+                PutOutTheBest(step);
+        }
+        FollowUp();
     }
 
     /// <summary>Back in the city, a player empties each building whose coins stand over it.</summary>

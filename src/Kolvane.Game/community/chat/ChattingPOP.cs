@@ -269,16 +269,22 @@ public sealed partial class ChattingPOP : Node
         ChatInputSend.Active = ChatSendBt.Active = shown == ChatList;
     }
 
+    /// <summary>A refusal is not read, and an answer that the chat is down for maintenance says so instead.</summary>
+    private bool Readable(Json reply)
+    {
+        if (reply.IsRefusal)
+            return false;
+        if (!reply.Is("main"))
+            return true;
+        ShowOnly(Maintain);
+        return false;
+    }
+
     private void OnCounts(Json reply)
     {
         sending = false;
-        if (reply.IsRefusal)
+        if (!Readable(reply))
             return;
-        if (reply.Is("main"))
-        {
-            ShowOnly(Maintain);
-            return;
-        }
 
         var (w, e) = (reply["wchatsize"].Int, reply["echatsize"].Int);
         var (W, E) = (Store.GetInt("woldchatnum"), Store.GetInt("eoldchatnum"));
@@ -305,13 +311,8 @@ public sealed partial class ChattingPOP : Node
     private void OnLines(Json reply)
     {
         (sending, ChatLoading.Active) = (false, false);
-        if (reply.IsRefusal)
+        if (!Readable(reply))
             return;
-        if (reply.Is("main"))
-        {
-            ShowOnly(Maintain);
-            return;
-        }
         if (ShowsANoticeFor(roomname))
             return;
 

@@ -46,6 +46,7 @@ internal sealed class Journey(GameRun run)
     private const string Transfers = "transfer";
 
     private const string Register = "Register";
+    private const string EnergyFull = "انرژی شما حداکثر است";
 
     private readonly DateTimeOffset started = run.Server.Clock.GetUtcNow();
     private readonly List<string> log = [];
@@ -168,6 +169,11 @@ internal sealed class Journey(GameRun run)
             }
             else
                 PutOutTheBest(step);
+        }
+        if (run.SeesToast(EnergyFull))
+        {
+            Note($"{step}: the energy is full, so a friendly match spends some");
+            PlayAny();
         }
         FollowUp();
     }

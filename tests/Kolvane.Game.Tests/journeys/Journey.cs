@@ -262,28 +262,17 @@ internal sealed class Journey(GameRun run)
     /// <param name="replacingGold">Whether a gold starter may make way, or only the others.</param>
     private bool BuyInTheMarket(int step, bool replacingGold)
     {
-        var prefs = ZelPrefs.instace;
-        var slots = prefs
-            .UserSquad.Keys.Zip(HomeManager.PlayerFormPos(HomeManager.instace.formation))
+        var starters = ZelPrefs.instace.UserSquad.Keys;
+        var slots = starters
+            .Zip(HomeManager.PlayerFormPos(HomeManager.instace.formation))
             .Select(pair => (Starter: PlayerRecord.Owned(pair.First), Position: pair.Second.rule))
             .Where(pair => pair.Starter is { } starter && (replacingGold || starter.Tier != CardTier.Gold))
             .OrderBy(pair => pair.Starter!.Power)
             .ToList();
         if (slots is not [var (weakest, _), ..] || weakest!.Line is not { } line)
             return false;
-        GoHome();
-        while (prefs.UserJson["buildings"][Transfers].Int < GoldMarket)
-        {
-            var coins = run.Club.Coins;
-            Note($"{step}: raise the transfer building to sell gold players");
-            run.Tap("Tag-" + Transfers);
-            run.Wait(0.3f);
-            run.Tap("Upgrade-" + Transfers);
-            run.Tap("Upgrade");
-            GoHome();
-            if (run.Club.Coins == coins)
-                return false;
-        }
+        if (!RaiseTheMarket(step))
+            return false;
 
         run.Tap("Market");
         Choose("Rule", (int)line + 1);
@@ -319,6 +308,28 @@ internal sealed class Journey(GameRun run)
             run.Tap(list.SelfSelectBt);
             run.Tap(list.List.Descendants().OfType<Element>().First(element => element.Name == $"{option}"));
         }
+    }
+
+    /// <summary>
+    /// Raises the transfer building until its market sells gold players, and says whether it does, which it cannot
+    /// while the club is short of coins.
+    /// </summary>
+    private bool RaiseTheMarket(int step)
+    {
+        GoHome();
+        while (ZelPrefs.instace.UserJson["buildings"][Transfers].Int < GoldMarket)
+        {
+            var coins = run.Club.Coins;
+            Note($"{step}: raise the transfer building to sell gold players");
+            run.Tap("Tag-" + Transfers);
+            run.Wait(0.3f);
+            run.Tap("Upgrade-" + Transfers);
+            run.Tap("Upgrade");
+            GoHome();
+            if (run.Club.Coins == coins)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>After a new card, a player whose task is about his lineup has the game put out his best eleven.</summary>

@@ -36,8 +36,7 @@ internal static class DesktopGame
         }
         catch (Exception error)
         {
-            log.LogCritical(error, "The game stopped");
-            process.Ending("an exception");
+            process.Stopped(error);
             throw;
         }
     }

@@ -12,6 +12,9 @@ public sealed class ProcessLog : IDisposable
     private readonly ILogger log;
     private volatile string? ending;
 
+    /// <summary>The exception that the game's loop has logged, which goes on to escape.</summary>
+    private volatile Exception? stopped;
+
     public ProcessLog(ILogger log)
     {
         this.log = log;
@@ -27,6 +30,17 @@ public sealed class ProcessLog : IDisposable
         log.LogInformation("The game ends: {Reason}", reason);
     }
 
+    /// <summary>
+    /// Logs the exception that stops the game, which its caller goes on to throw: the process's own handler, which
+    /// sees it escape next, does not log it again.
+    /// </summary>
+    public void Stopped(Exception error)
+    {
+        stopped = error;
+        log.LogCritical(error, "The game stopped");
+        Ending("an exception");
+    }
+
     public void Dispose()
     {
         AppDomain.CurrentDomain.UnhandledException -= OnUnhandled;
@@ -34,12 +48,16 @@ public sealed class ProcessLog : IDisposable
         TaskScheduler.UnobservedTaskException -= OnUnobserved;
     }
 
-    private void OnUnhandled(object? sender, UnhandledExceptionEventArgs escaped) =>
+    private void OnUnhandled(object? sender, UnhandledExceptionEventArgs escaped)
+    {
+        if (escaped.ExceptionObject == stopped)
+            return;
         log.LogCritical(
             escaped.ExceptionObject as Exception,
             "An exception escaped on thread {Thread}, and the process ends",
             (object?)Thread.CurrentThread.Name ?? Environment.CurrentManagedThreadId
         );
+    }
 
     private void OnUnobserved(object? sender, UnobservedTaskExceptionEventArgs failed)
     {

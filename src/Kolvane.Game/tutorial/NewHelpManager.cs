@@ -1,4 +1,3 @@
-using Kolvane.Game.Community.Leagues;
 using Kolvane.Game.Home;
 using Kolvane.Game.Home.Buildings;
 using Kolvane.Game.Home.City;

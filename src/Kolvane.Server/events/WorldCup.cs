@@ -43,7 +43,7 @@ internal static class WorldCup
 
     private static void Pay(Club club, Fixture fixture, int result)
     {
-        var reward = RewardOf(fixture, result);
+        var reward = RewardOf(result);
         club.WorldCupScore += reward;
         club.News.Add($"پیش بینی درست {fixture.Home.Name} - {fixture.Away.Name} : {reward} امتیاز");
     }
@@ -137,7 +137,7 @@ internal static class WorldCup
     private static Fixture Find(Calendar calendar, int id) =>
         Fixture.Find(Competition, Table.Schedule, calendar, id, knockOuts: true);
 
-    private static int RewardOf(Fixture fixture, int pick) => pick == 3 ? Table.Rewards.Draw : Table.Rewards.Win;
+    private static int RewardOf(int pick) => pick == 3 ? Table.Rewards.Draw : Table.Rewards.Win;
 
     /// <summary>The shop opens on a day of each week and stays open until the week ends.</summary>
     private static long ShopOpensAt(Calendar calendar) =>

@@ -30,7 +30,6 @@ internal sealed class Journey(GameRun run)
     public const string ClubName = "Shiran";
     private const float PointerLooks = 0.5f;
     private const int MatchesAtASitting = 10;
-    private const int MostTrainings = 5;
 
     /// <summary>The task to score five in a match.</summary>
     private const int RoutTask = 22;
@@ -47,8 +46,6 @@ internal sealed class Journey(GameRun run)
     private const string Transfers = "transfer";
 
     private const string Register = "Register";
-    private const string RegisterForLeague = "RegisterForLeague";
-    private const string PlayLeague = "PlayLeague";
     private const string EnergyFull = "انرژی شما حداکثر است";
 
     private readonly DateTimeOffset started = run.Server.Clock.GetUtcNow();
@@ -115,50 +112,13 @@ internal sealed class Journey(GameRun run)
         }
         if (Chain.TaskPointer.Target is { } target && TutorialTests.ComesToRest(run, target) && run.CanTap(target))
         {
-            if (target == lastPressed && step == lastStep && HandleByHand(step))
-                return;
-            (lastPressed, lastStep) = (target, step);
-            if (target is InputField field)
-            {
-                Note($"{step}: type a name into {field.Name} and save it");
-                run.Type(field, ClubName);
-                run.Tap("Save");
-                return;
-            }
-            Note($"{step}: tap {target.Name}");
-            run.Click(target.CanvasCenter);
-            run.Settle();
-            // The hand moves on at its next look round.
-            run.Wait(PointerLooks);
-            if (target.Name is "SilverCoin" or "GoldCoin" && run.Shows<NewTransferPopup>())
-            {
-                if (run.Shows<SimplePopUp>())
-                {
-                    Note($"{step}: too few coins for the pack; the city and a match earn some");
-                    GoHome();
-                    CollectIncome();
-                    PlayAny();
-                }
-                else
-                    PutOutTheBest(step);
-            }
-            if (run.SeesToast(EnergyFull))
-            {
-                Note($"{step}: the energy is full, so a friendly match spends some");
-                PlayAny();
-            }
-            FollowUp();
+            Press(target, step);
             return;
         }
         if (run.Shows<PlayerzPopup>())
         {
-            if (Pick() is { } row)
-            {
-                Note($"{step}: pick {row.Name}");
-                run.Tap(row);
-            }
-            else
-                BuyBetter(step);
+            // The hand points at a starter whom training would make stronger, and at none where no one is.
+            BuyBetter(step);
             return;
         }
         if (HomeManager.instace.startGame.ActiveInWorld && !run.Shows<ZelPopup>())
@@ -178,6 +138,44 @@ internal sealed class Journey(GameRun run)
         run.Skip(TimeSpan.FromHours(1));
         run.Wait(1);
         CollectIncome();
+    }
+
+    /// <summary>Presses what the hand points at, and sees to what the press leads him into.</summary>
+    private void Press(Element target, int step)
+    {
+        if (target == lastPressed && step == lastStep && HandleByHand(step))
+            return;
+        (lastPressed, lastStep) = (target, step);
+        if (target is InputField field)
+        {
+            Note($"{step}: type a name into {field.Name} and save it");
+            run.Type(field, ClubName);
+            run.Tap("Save");
+            return;
+        }
+        Note($"{step}: tap {target.Name}");
+        run.Click(target.CanvasCenter);
+        run.Settle();
+        // The hand moves on at its next look round.
+        run.Wait(PointerLooks);
+        if (target.Name is "SilverCoin" or "GoldCoin" && run.Shows<NewTransferPopup>())
+        {
+            if (run.Shows<SimplePopUp>())
+            {
+                Note($"{step}: too few coins for the pack; the city and a match earn some");
+                GoHome();
+                CollectIncome();
+                PlayAny();
+            }
+            else
+                PutOutTheBest(step);
+        }
+        if (run.SeesToast(EnergyFull))
+        {
+            Note($"{step}: the energy is full, so a friendly match spends some");
+            PlayAny();
+        }
+        FollowUp();
     }
 
     /// <summary>Back in the city, a player empties each building whose coins stand over it.</summary>
@@ -200,14 +198,6 @@ internal sealed class Journey(GameRun run)
         Note($"{step}: the hand points at the same thing again");
         switch (step)
         {
-            case 4:
-                var reserve = run.All<PiCard>()
-                    .Find(card => card.Name.StartsWith("Player-", StringComparison.Ordinal) && run.CanTap(card));
-                if (reserve is null)
-                    return false;
-                Note($"{step}: tap {reserve.Name}");
-                run.Tap(reserve);
-                return true;
             case var _ when ZelAdLoader.instace is { IsShowing: true }:
                 Note($"{step}: the advert may not be closed yet; he watches a while and tries again");
                 run.Wait(1);
@@ -216,9 +206,7 @@ internal sealed class Journey(GameRun run)
                 ChooseMatch();
                 return true;
             case var _ when lastPressed?.Name?.StartsWith(Register, StringComparison.Ordinal) == true:
-                // The league that the task names is shut to him: he plays a season where he may, to climb.
-                if (EnterALeague(step))
-                    return true;
+                // The server turns him away from a higher league while a season of his still runs.
                 Note($"{step}: a season of his runs; he comes back in half a day");
                 ComeBackInHalfADay();
                 lastPressed = null;
@@ -232,14 +220,6 @@ internal sealed class Journey(GameRun run)
                 lastPressed = null;
                 return true;
         }
-    }
-
-    /// <summary>In a list of cards to choose from, a starter who may still train.</summary>
-    private PlayerItem? Pick()
-    {
-        var rows = run.All<PlayerItem>()
-            .FindAll(row => run.CanTap(row) && PlayerRecord.Owned(row.playerID) is { TamrinPlus: < MostTrainings });
-        return rows.Find(row => ZelPrefs.instace.UserSquad.ContainsKey(row.playerID));
     }
 
     /// <summary>
@@ -282,28 +262,17 @@ internal sealed class Journey(GameRun run)
     /// <param name="replacingGold">Whether a gold starter may make way, or only the others.</param>
     private bool BuyInTheMarket(int step, bool replacingGold)
     {
-        var prefs = ZelPrefs.instace;
-        var slots = prefs
-            .UserSquad.Keys.Zip(HomeManager.PlayerFormPos(HomeManager.instace.formation))
+        var starters = ZelPrefs.instace.UserSquad.Keys;
+        var slots = starters
+            .Zip(HomeManager.PlayerFormPos(HomeManager.instace.formation))
             .Select(pair => (Starter: PlayerRecord.Owned(pair.First), Position: pair.Second.rule))
             .Where(pair => pair.Starter is { } starter && (replacingGold || starter.Tier != CardTier.Gold))
             .OrderBy(pair => pair.Starter!.Power)
             .ToList();
         if (slots is not [var (weakest, _), ..] || weakest!.Line is not { } line)
             return false;
-        GoHome();
-        while (prefs.UserJson["buildings"][Transfers].Int < GoldMarket)
-        {
-            var coins = run.Club.Coins;
-            Note($"{step}: raise the transfer building to sell gold players");
-            run.Tap("Tag-" + Transfers);
-            run.Wait(0.3f);
-            run.Tap("Upgrade-" + Transfers);
-            run.Tap("Upgrade");
-            GoHome();
-            if (run.Club.Coins == coins)
-                return false;
-        }
+        if (!RaiseTheMarket(step))
+            return false;
 
         run.Tap("Market");
         Choose("Rule", (int)line + 1);
@@ -341,6 +310,28 @@ internal sealed class Journey(GameRun run)
         }
     }
 
+    /// <summary>
+    /// Raises the transfer building until its market sells gold players, and says whether it does, which it cannot
+    /// while the club is short of coins.
+    /// </summary>
+    private bool RaiseTheMarket(int step)
+    {
+        GoHome();
+        while (ZelPrefs.instace.UserJson["buildings"][Transfers].Int < GoldMarket)
+        {
+            var coins = run.Club.Coins;
+            Note($"{step}: raise the transfer building to sell gold players");
+            run.Tap("Tag-" + Transfers);
+            run.Wait(0.3f);
+            run.Tap("Upgrade-" + Transfers);
+            run.Tap("Upgrade");
+            GoHome();
+            if (run.Club.Coins == coins)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>After a new card, a player whose task is about his lineup has the game put out his best eleven.</summary>
     private void PutOutTheBest(int step)
     {
@@ -376,23 +367,9 @@ internal sealed class Journey(GameRun run)
         ChooseMatch();
     }
 
-    /// <summary>
-    /// In the hub: a friendly while the day's track lasts, and then a versus match. Failing both, he rests. Where the
-    /// task asks for league matches and no season of his runs, he first enters a league.
-    /// </summary>
+    /// <summary>In the hub: a friendly while the day's track lasts, and then a versus match. Failing both, he rests.</summary>
     private void ChooseMatch()
     {
-        if (run.Shows(RegisterForLeague) && WantsLeagueMatches(Chain.taskstep))
-        {
-            run.Tap(RegisterForLeague);
-            if (EnterALeague(Chain.taskstep))
-            {
-                PlayAny();
-                return;
-            }
-            GoHome();
-            run.Tap("Match");
-        }
         if (run.Shows("CollectFriendly"))
             run.Tap("CollectFriendly");
         var played = Matches;
@@ -404,37 +381,6 @@ internal sealed class Journey(GameRun run)
         GoHome();
         run.Skip(TimeSpan.FromHours(1));
     }
-
-    private static bool WantsLeagueMatches(int step) =>
-        ZelPrefs.instace.CTask["c" + step].Items.Any(name => name.Text.Contains(PlayLeague, StringComparison.Ordinal));
-
-    /// <summary>
-    /// In the list of leagues, a player enters the highest that is open to him and confirms the fee. The server turns
-    /// him away while a season of his still runs.
-    /// </summary>
-    private bool EnterALeague(int step)
-    {
-        var open = run.All<Button>()
-            .FindLast(button =>
-                button.Name is { } name
-                && name.StartsWith(Register, StringComparison.Ordinal)
-                && int.TryParse(name[Register.Length..], out _)
-                && button.Interactable
-                && run.CanTap(button)
-            );
-        if (open is null || InALeague)
-            return false;
-        Note($"{step}: enter the league of {open.Name}");
-        run.Tap(open);
-        if (run.Shows("OK"))
-            run.Tap("OK");
-        run.Settle();
-        Note(InALeague ? $"{step}: entered league {ZelPrefs.instace.GetText("ligreg")}" : $"{step}: turned away");
-        GoHome();
-        return InALeague;
-    }
-
-    private static bool InALeague => int.TryParse(ZelPrefs.instace.GetText("ligreg"), out _);
 
     /// <summary>What a player does once a press has led him into a match or a drill.</summary>
     private void FollowUp()

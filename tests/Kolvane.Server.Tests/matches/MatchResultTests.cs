@@ -1,6 +1,5 @@
 using System.Text.Json.Nodes;
 using Kolvane.Server.Football;
-using Kolvane.Server.Matches;
 using Kolvane.Testing;
 
 namespace Kolvane.Server.Tests.Matches;

@@ -35,7 +35,6 @@ public sealed partial class ChattingPOP : Node
     private bool ChatLoad;
     private bool Chatend = true;
     private bool reachEND;
-    private int allcounts;
     private int lastmesstime = NoLineYet;
 
     public static ChattingPOP instance => Published<ChattingPOP>.Instance;
@@ -279,16 +278,22 @@ public sealed partial class ChattingPOP : Node
         ChatInputSend.Active = ChatSendBt.Active = shown == ChatList;
     }
 
+    /// <summary>A refusal is not read, and an answer that the chat is down for maintenance says so instead.</summary>
+    private bool Readable(Json reply)
+    {
+        if (reply.IsRefusal)
+            return false;
+        if (!reply.Is("main"))
+            return true;
+        ShowOnly(Maintain);
+        return false;
+    }
+
     private void OnCounts(Json reply)
     {
         sending = false;
-        if (reply.IsRefusal)
+        if (!Readable(reply))
             return;
-        if (reply.Is("main"))
-        {
-            ShowOnly(Maintain);
-            return;
-        }
 
         var (w, e) = (reply["wchatsize"].Int, reply["echatsize"].Int);
         var (W, E) = (Store.GetInt("woldchatnum"), Store.GetInt("eoldchatnum"));
@@ -315,13 +320,8 @@ public sealed partial class ChattingPOP : Node
     private void OnLines(Json reply)
     {
         (sending, ChatLoading.Active) = (false, false);
-        if (reply.IsRefusal)
+        if (!Readable(reply))
             return;
-        if (reply.Is("main"))
-        {
-            ShowOnly(Maintain);
-            return;
-        }
         if (ShowsANoticeFor(roomname))
             return;
 
@@ -333,7 +333,6 @@ public sealed partial class ChattingPOP : Node
         var held = replaces ? [] : ChatList.Source.ItemDataList.Select(line => line.key).ToHashSet();
         // Lines come newest first; the newest goes last. A line that is shown already is not shown again.
         var fresh = lines.Select(ChatItemData.From).Where(line => !held.Contains(line.key)).Reverse().ToList();
-        allcounts = replaces ? 0 : ChatList.Source.TotalItemCount;
         if (replaces || !ChatLoad)
             ChatList.Fill(fresh);
         else

@@ -31,7 +31,7 @@ internal sealed partial class PageScript
                 .LimitMemory(MostMemory)
         );
         Expose();
-        Run(Facade, "the page model");
+        Run(Facade, "model");
     }
 
     /// <summary>Set when a script changed the page, until the view has been laid out anew.</summary>
@@ -44,7 +44,7 @@ internal sealed partial class PageScript
     public int HandleOf(INode node) => dom.HandleOf(node);
 
     /// <summary>Runs a script of the page or of the game; what fails is logged and ends that script alone.</summary>
-    public void Run(string source, string what = "a script")
+    public void Run(string source, string what = "script")
     {
         try
         {

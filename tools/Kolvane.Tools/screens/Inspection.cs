@@ -33,13 +33,13 @@ internal static class Inspection
     }
 
     /// <summary>
-    /// The labels and pictures of the home screen and its pages that the chat tab covers: the tab stands on every page,
-    /// so what a page shows on its left edge must stand clear of it.
+    /// What the chat tab covers of the home screen, its pages and what stands over a page below the popups: the tab
+    /// stands on every page, so what a page shows on its left edge must stand clear of it, and it hides behind the rest.
     /// </summary>
     private static IEnumerable<Element> UnderTab(World world, SKRect cover)
     {
         foreach (var canvas in world.Root.Descendants().OfType<Canvas>())
-            if (canvas.Order is >= Layers.Home and < Layers.Chat)
+            if (canvas.Order is >= Layers.Home and < Layers.Popups)
                 foreach (var element in canvas.Descendants().OfType<Element>())
                     if (
                         element is Label { Text: not "" } or Image or Panel or Tile or Button

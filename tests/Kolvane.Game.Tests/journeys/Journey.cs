@@ -30,7 +30,7 @@ internal sealed class Journey(GameRun run)
     public const int ChainEnded = 54;
     public const string ClubName = "Shiran";
     private const float PointerLooks = 0.5f;
-    private const float HandsPatience = 3;
+    private const float HandsPatience = 8;
     private const int MatchesAtASitting = 10;
 
     /// <summary>The task to score five in a match.</summary>
@@ -151,7 +151,8 @@ internal sealed class Journey(GameRun run)
         }
         if (!AtCity && !lookedAgain)
         {
-            // A popup that redraws itself after a press, as the training ground does, shows its next button a moment later.
+            // A popup that shows something first, as a new card, or redraws itself after a press, as the training ground
+            // does, shows its next button a moment later.
             lookedAgain = true;
             run.Wait(HandsPatience);
             return;

@@ -135,6 +135,26 @@ public sealed class TaskChainTests
     }
 
     [Fact]
+    public void Once_a_task_is_done_the_pointer_leads_out_of_where_it_was_done_to_the_prize()
+    {
+        using var run = GameRun.AtHome(club => club.TaskStep = 0);
+        var pointer = TaskManager.instace.TaskPointer;
+        run.Tap("Packs");
+        run.Tap("BronzeCoin");
+        // The new card is shown first, and then the ways on.
+        run.WaitUntil(() => run.Shows("OpenManage"), 15);
+
+        foreach (var (way, next) in ((string, string)[])[("OpenManage", "Back"), ("Back", "CollectCoin")])
+        {
+            run.Wait(1);
+            Assert.Equal(way, pointer.Target?.Name);
+            run.Tap(pointer.Target!);
+            run.Wait(1);
+            Assert.Equal(next, pointer.Target?.Name);
+        }
+    }
+
+    [Fact]
     public void Every_name_that_the_pointer_may_look_for_is_one_that_the_game_has()
     {
         using var run = GameRun.AtHome(club => club.Buildings.Levels["tick"] = 1);
@@ -161,6 +181,12 @@ public sealed class TaskChainTests
                     {
                         ZelPlugins.instace.ShowTrainingPopup();
                         NewTrainingPopup.instace!.Choose_card(2);
+                    },
+                    () =>
+                    {
+                        ZelPlugins.instace.ShowTransferPopup();
+                        run.Tap("BronzeCoin");
+                        run.WaitUntil(() => run.Shows("OpenManage"), 15);
                     },
                 ]
         )

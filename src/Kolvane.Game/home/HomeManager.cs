@@ -1,6 +1,9 @@
 using Kolvane.Game.Community.Chat;
 using Kolvane.Game.Home.Bonus;
 using Kolvane.Game.Home.City;
+using Kolvane.Game.Squad.Packs;
+using Kolvane.Game.Squad.Training;
+using Kolvane.Game.Tutorial;
 
 namespace Kolvane.Game.Home;
 
@@ -13,6 +16,16 @@ public sealed partial class HomeManager : Node
 
     /// <summary>The numbers of matches at which the rating prompt opens, each with the stage that it must have reached.</summary>
     private static readonly (int Games, int Stage)[] RatingSchedule = [(3, 0), (8, 3), (15, 8), (45, 15), (100, 25)];
+
+    /// <summary>
+    /// The pointer's names for the training ground's next press and for its launcher: where a task asks for trainings,
+    /// and where it asks only for one to end.
+    /// </summary>
+    private static readonly (bool Starts, string Inside, string Outside)[] TrainingLeads =
+    [
+        (true, "TrainingSlot", "TrainingGround"),
+        (false, "TrainingEnd", "TrainingToEnd"),
+    ];
 
     public static HomeManager instace => Published<HomeManager>.Instance;
 
@@ -92,6 +105,30 @@ public sealed partial class HomeManager : Node
         gateway.Synced += CheckOnOffFans;
         gateway.TutorialBegan += SetTeamForms;
         ZelPlugins.instace.Signalled += Follow;
+        LeadTheTasksHand();
+    }
+
+    /// <summary>
+    /// Where a task asks for trainings, gold cards or a higher league, the tasks' hand goes into the training ground, the
+    /// packs or the leagues only while a press there moves the task on, and else leaves the task's own words and the
+    /// screen's locks to say what it waits for.
+    /// </summary>
+    private void LeadTheTasksHand()
+    {
+        foreach (var (starts, inside, outside) in TrainingLeads)
+        {
+            TaskManager.Lead(inside, () => NewTrainingPopup.instace?.NextPress(starts));
+            TaskManager.Lead(
+                outside,
+                () => TrainingSlot.All.Any(slot => slot.AwaitsAPress(starts)) ? Shown.Pressable("Training") : null
+            );
+        }
+        TaskManager.Lead("GoldPack", () => CardPack.Gold.IsForSaleToday ? Shown.Pressable("GoldCoin") : null);
+        TaskManager.Lead("GoldPacks", () => CardPack.Gold.IsForSaleToday ? Shown.Pressable("Packs") : null);
+        TaskManager.Lead(
+            "HigherLeague",
+            () => Prefs.GetText("ligreg") == "" && Prefs.GetInt("maxlig") > 0 ? League : null
+        );
     }
 
     protected override void Start()

@@ -15,9 +15,9 @@ internal static class Shown
     }
 
     /// <summary>
-    /// The newest element of that name that a press would reach, where several of the name are shown. A name that ends
-    /// in <see cref="AnyEnding"/> stands for the first of a list, such as one card of many: the first whose name begins
-    /// with what comes before it, that a press would reach and that does not decline the pointer.
+    /// The newest element of that name that a press would reach and that would answer it, where several of the name are
+    /// shown. A name that ends in <see cref="AnyEnding"/> stands for the first of a list, such as one card of many: the
+    /// first whose name begins with what comes before it, that a press would reach and that does not decline the pointer.
     /// </summary>
     public static Element? Pressable(string name)
     {
@@ -38,10 +38,11 @@ internal static class Shown
         return found;
     }
 
-    /// <summary>A press at its middle would reach it: no popup lies over it.</summary>
+    /// <summary>A press at its middle would reach it, no popup lying over it, and would do something now.</summary>
     public static bool CanBePressed(Element element) =>
         World.Current.Screen.HitTest(element.CanvasCenter) is { } hit
-        && (hit.IsWithin(element) || element.IsWithin(hit));
+        && (hit.IsWithin(element) || element.IsWithin(hit))
+        && element is not (Button { Interactable: false } or IPointable { Pointable: false });
 
     /// <summary>The name, or a name for any of several, as <see cref="Pressable"/> reads it.</summary>
     public static bool Fits(string actual, string name) =>
@@ -60,8 +61,7 @@ internal static class Shown
         if (
             node is Element element and not Canvas
             && Fits(element.Name, name)
-            && (!pressable || CanBePressed(element))
-            && !(many && element is IPointable { Pointable: false })
+            && (pressable ? CanBePressed(element) : !(many && element is IPointable { Pointable: false }))
         )
             found = element;
         var children = node.Children;
@@ -82,7 +82,7 @@ internal static class Shown
     }
 }
 
-/// <summary>Something of a list that the pointer may point at only while it is a fit choice.</summary>
+/// <summary>Something that the pointer may point at only while it is a fit choice, such as one of a list.</summary>
 public interface IPointable
 {
     bool Pointable { get; }

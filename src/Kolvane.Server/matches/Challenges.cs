@@ -4,6 +4,8 @@ namespace Kolvane.Server.Matches;
 /// <param name="WithoutLeague">What a club gets instead that cannot play league matches.</param>
 public sealed record Challenge(string Name, int Target, Challenge? WithoutLeague = null)
 {
+    private const string OwnGoals = "wgoals";
+
     /// <summary>What a match adds to each challenge that the server can follow.</summary>
     private static readonly Dictionary<string, Func<MatchReport, Challenge, int>> Counts = new()
     {
@@ -16,7 +18,7 @@ public sealed record Challenge(string Name, int Target, Challenge? WithoutLeague
         ["dfriendlymatch"] = (report, _) => Json.Flag(report.Kind == MatchKind.Friendly),
         ["dwinwithpower"] = (report, _) => Json.Flag(report is { Match.Won: true, AgainstStronger: true }),
         ["dgoalin1game"] = (report, goal) => report.Match.Scored > goal.Target ? goal.Target : 0,
-        ["wgoals"] = (report, _) => report.Proof.Scored,
+        [OwnGoals] = (report, _) => report.Proof.Scored,
         ["wgameswithoutgoal"] = (report, _) => Json.Flag(report.Match.Conceded == 0),
         ["wligscore"] = (report, _) => report.Kind == MatchKind.League ? report.Points : 0,
     };
@@ -30,6 +32,9 @@ public sealed record Challenge(string Name, int Target, Challenge? WithoutLeague
     public object[] Entry => [Name, Target];
 
     internal void Count(MatchReport report) => Progress += Counts.GetValueOrDefault(Name)?.Invoke(report, this) ?? 0;
+
+    /// <summary>A goal of the user's of which no match report tells, such as the one that ends a drill.</summary>
+    internal void CountGoalOutsideMatch() => Progress += Json.Flag(Name == OwnGoals);
 }
 
 /// <summary>A club's challenges of one day or week, which earn one reward together.</summary>

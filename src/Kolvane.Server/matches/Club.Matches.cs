@@ -40,4 +40,16 @@ public sealed partial class Club
 
     /// <summary>Its goals since the last of those cards.</summary>
     public int GoalsTowardsCard { get; set; }
+
+    /// <summary>Every challenge that it has now, of the friendly track, the day and the week.</summary>
+    public IEnumerable<Challenge> Challenges =>
+        ((ChallengeSet[])[FriendlyTrack, DailyChallenges, WeeklyChallenge]).SelectMany(set => set.Goals);
+
+    /// <summary>The game counts the goal that ends a drill as one of the user's, on the goal track and in challenges.</summary>
+    public void CountDrillGoal()
+    {
+        GoalsTowardsCard++;
+        foreach (var challenge in Challenges)
+            challenge.CountGoalOutsideMatch();
+    }
 }

@@ -80,8 +80,7 @@ internal static class ResultCommand
     {
         club.MatchesPlayed++;
         club.GoalsTowardsCard += report.Proof.Scored;
-        ChallengeSet[] sets = [club.FriendlyTrack, club.DailyChallenges, club.WeeklyChallenge];
-        foreach (var challenge in sets.SelectMany(set => set.Goals))
+        foreach (var challenge in club.Challenges)
             challenge.Count(report);
         if (report is { Kind: MatchKind.League, Match.Won: true })
             Ladder.CountWin(club);

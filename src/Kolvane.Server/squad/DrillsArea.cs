@@ -5,6 +5,9 @@ internal sealed class DrillsArea : Area
 {
     private static readonly Prize DailyPrize = Content.Read<Prize>("training", "drillPrize");
 
+    /// <summary>The drills, from 1, that end when the user scores, which the game counts as one of his goals.</summary>
+    private static readonly int[] ScoringDrills = Content.Read<int[]>("drills", "scoringDrills");
+
     public override JsonObject Sync(Club club, World world)
     {
         var today = world.Calendar.Today;
@@ -16,9 +19,12 @@ internal sealed class DrillsArea : Area
     [Command("4tamend1")]
     private static string EndDrill(Request request)
     {
-        var (days, today) = (request.Club.DrillDoneOn, request.Calendar.Today);
+        var (club, today) = (request.Club, request.Calendar.Today);
+        var days = club.DrillDoneOn;
         var drill = request.Int("curr", 1, days.Length) - 1;
         Refusal.Unless(days.Take(drill).All(day => day == today), "اول تمرین های قبلی امروز را انجام دهید");
+        if (days[drill] != today && ScoringDrills.Contains(drill + 1))
+            club.CountDrillGoal();
         days[drill] = today;
         return "ok";
     }

@@ -10,6 +10,7 @@ using Kolvane.Game.Squad.Cards;
 using Kolvane.Game.Squad.Market;
 using Kolvane.Game.Squad.Packs;
 using Kolvane.Game.Squad.Player;
+using Kolvane.Game.Squad.Training;
 using Kolvane.Game.Tests.Tutorial;
 using Kolvane.Game.Tutorial;
 using Kolvane.Game.Ui.Popups;
@@ -22,13 +23,14 @@ namespace Kolvane.Game.Tests.Journeys;
 /// <summary>
 /// A player who, past the tutorial, does whatever the task panel asks: he presses what its hand points at, collects
 /// each prize, plays the matches and drills that he is led into, and otherwise lets time pass. He counts the days and
-/// the matches that it took.
+/// the matches that it took, and how often the hand left him to wait or to find his own way.
 /// </summary>
 internal sealed class Journey(GameRun run)
 {
     public const int ChainEnded = 54;
     public const string ClubName = "Shiran";
     private const float PointerLooks = 0.5f;
+    private const float HandsPatience = 8;
     private const int MatchesAtASitting = 10;
 
     /// <summary>The task to score five in a match.</summary>
@@ -36,6 +38,11 @@ internal sealed class Journey(GameRun run)
 
     /// <summary>The task to have four gold players.</summary>
     private const int GoldTask = 48;
+
+    /// <summary>The tasks to raise the team's power to 70 and to 75.</summary>
+    private const int PowerTask = 44;
+
+    private const int LastPowerTask = 50;
 
     /// <summary>The level of the transfer building from which the market sells every gold footballer but the best.</summary>
     private const int GoldMarket = 3;
@@ -45,7 +52,6 @@ internal sealed class Journey(GameRun run)
 
     private const string Transfers = "transfer";
 
-    private const string Register = "Register";
     private const string EnergyFull = "انرژی شما حداکثر است";
 
     private readonly DateTimeOffset started = run.Server.Clock.GetUtcNow();
@@ -56,11 +62,20 @@ internal sealed class Journey(GameRun run)
 
     private int lastStep;
 
+    /// <summary>He has given the hand a moment to reappear since he last pressed what it pointed at.</summary>
+    private bool lookedAgain;
+
     /// <summary>The matches played since the player last took a rest.</summary>
     private int sitting;
 
     public int Matches { get; private set; }
     public int Drills { get; private set; }
+
+    /// <summary>The times that the hand pointed at nothing, or at what did nothing, and he let time pass.</summary>
+    public int Waits { get; private set; }
+
+    /// <summary>The times that the hand pointed at nothing, or at what did nothing, and he made a move of his own.</summary>
+    public int OwnMoves { get; private set; }
 
     /// <summary>The club's coins when the player first looks round on each game day; day 0 is the end of the tutorial.</summary>
     public List<int> CoinsByDay { get; } = [];
@@ -115,6 +130,12 @@ internal sealed class Journey(GameRun run)
             Press(target, step);
             return;
         }
+        if (ZelAdLoader.instace is { IsShowing: true })
+        {
+            // The hand waits for the advert's close to unlock.
+            run.Wait(1);
+            return;
+        }
         if (run.Shows<PlayerzPopup>())
         {
             // The hand points at a starter whom training would make stronger, and at none where no one is.
@@ -124,16 +145,39 @@ internal sealed class Journey(GameRun run)
         if (HomeManager.instace.startGame.ActiveInWorld && !run.Shows<ZelPopup>())
         {
             Note($"{step}: nothing pointed at in the hub; a match of another kind");
+            OwnMoves++;
             ChooseMatch();
+            return;
+        }
+        if (!AtCity && !lookedAgain)
+        {
+            // A popup that shows something first, as a new card, or redraws itself after a press, as the training ground
+            // does, shows its next button a moment later.
+            lookedAgain = true;
+            run.Wait(HandsPatience);
             return;
         }
         if (!AtCity)
         {
             Note($"{step}: nothing pointed at under {string.Join(", ", run.All<ZelPopup>())}; back to the city");
+            OwnMoves++;
             GoHome();
             return;
         }
+        if (step is PowerTask or LastPowerTask && TrainingSlot.All.All(slot => slot.IsEmpty))
+        {
+            // The hand leads into the training ground while one of the eleven can gain there.
+            BuyBetter(step);
+            return;
+        }
+        if (step == GoldTask && BuyInTheMarket(step, replacingGold: false))
+        {
+            // The hand leads to a gold pack while one is for sale to him today.
+            OwnMoves++;
+            return;
+        }
         Note($"{step}: nothing pointed at in the city; an hour passes");
+        Waits++;
         lastPressed = null;
         run.Skip(TimeSpan.FromHours(1));
         run.Wait(1);
@@ -143,6 +187,7 @@ internal sealed class Journey(GameRun run)
     /// <summary>Presses what the hand points at, and sees to what the press leads him into.</summary>
     private void Press(Element target, int step)
     {
+        lookedAgain = false;
         if (target == lastPressed && step == lastStep && HandleByHand(step))
             return;
         (lastPressed, lastStep) = (target, step);
@@ -198,23 +243,16 @@ internal sealed class Journey(GameRun run)
         Note($"{step}: the hand points at the same thing again");
         switch (step)
         {
-            case var _ when ZelAdLoader.instace is { IsShowing: true }:
-                Note($"{step}: the advert may not be closed yet; he watches a while and tries again");
-                run.Wait(1);
-                return false;
             case var _ when HomeManager.instace.startGame.ActiveInWorld:
+                OwnMoves++;
                 ChooseMatch();
                 return true;
-            case var _ when lastPressed?.Name?.StartsWith(Register, StringComparison.Ordinal) == true:
-                // The server turns him away from a higher league while a season of his still runs.
-                Note($"{step}: a season of his runs; he comes back in half a day");
-                ComeBackInHalfADay();
-                lastPressed = null;
-                return true;
             case GoldTask when BuyInTheMarket(step, replacingGold: false):
+                OwnMoves++;
                 return true;
             default:
                 Note($"{step}: an hour passes");
+                Waits++;
                 GoHome();
                 run.Skip(TimeSpan.FromHours(1));
                 lastPressed = null;
@@ -229,6 +267,7 @@ internal sealed class Journey(GameRun run)
     private void BuyBetter(int step)
     {
         Note($"{step}: none of the eleven can train; he buys a better player");
+        OwnMoves++;
         if (BuyInTheMarket(step, replacingGold: true))
             return;
         GoHome();
@@ -244,6 +283,7 @@ internal sealed class Journey(GameRun run)
             }
         }
         Note($"{step}: no gold card today; he comes back in half a day");
+        Waits++;
         ComeBackInHalfADay();
     }
 

@@ -23,7 +23,8 @@ public sealed class PlayThroughTests
         journey.FinishTheChain(MostDays);
 
         TestContext.Current.TestOutputHelper?.WriteLine(
-            $"{journey.Days:0.0} days, {journey.Matches} matches, {journey.Drills} drills; coins by day: "
+            $"{journey.Days:0.0} days, {journey.Matches} matches, {journey.Drills} drills, "
+                + $"{journey.Waits} waits, {journey.OwnMoves} moves of his own; coins by day: "
                 + string.Join(" ", journey.CoinsByDay)
         );
         var club = run.Club;

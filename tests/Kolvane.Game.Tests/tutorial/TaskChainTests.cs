@@ -135,6 +135,26 @@ public sealed class TaskChainTests
     }
 
     [Fact]
+    public void Once_a_task_is_done_the_pointer_leads_out_of_where_it_was_done_to_the_prize()
+    {
+        using var run = GameRun.AtHome(club => club.TaskStep = 0);
+        var pointer = TaskManager.instace.TaskPointer;
+        run.Tap("Packs");
+        run.Tap("BronzeCoin");
+        // The new card is shown first, and then the ways on.
+        run.WaitUntil(() => run.Shows("OpenManage"), 15);
+
+        foreach (var (way, next) in ((string, string)[])[("OpenManage", "Back"), ("Back", "CollectCoin")])
+        {
+            run.Wait(1);
+            Assert.Equal(way, pointer.Target?.Name);
+            run.Tap(pointer.Target!);
+            run.Wait(1);
+            Assert.Equal(next, pointer.Target?.Name);
+        }
+    }
+
+    [Fact]
     public void Every_name_that_the_pointer_may_look_for_is_one_that_the_game_has()
     {
         using var run = GameRun.AtHome(club => club.Buildings.Levels["tick"] = 1);
@@ -161,6 +181,12 @@ public sealed class TaskChainTests
                     {
                         ZelPlugins.instace.ShowTrainingPopup();
                         NewTrainingPopup.instace!.Choose_card(2);
+                    },
+                    () =>
+                    {
+                        ZelPlugins.instace.ShowTransferPopup();
+                        run.Tap("BronzeCoin");
+                        run.WaitUntil(() => run.Shows("OpenManage"), 15);
                     },
                 ]
         )
@@ -223,6 +249,84 @@ public sealed class TaskChainTests
         run.Tap(card);
         run.Wait(1);
         Assert.Equal(7, TaskManager.instace.taskstep);
+    }
+
+    /// <summary>What the pointer shows in the city, where a press there may lead only to a refusal or a wait.</summary>
+    public static TheoryData<string, string?> CityLeads =>
+        new()
+        {
+            // A higher league takes registrations only between seasons, and only from a club that has earned it.
+            { "season running", null },
+            { "promoted", "League" },
+            { "not promoted", null },
+            // The gold pack may be bought with coins once a day.
+            { "gold on sale", "Packs" },
+            { "gold bought today", null },
+            { "gold too dear", null },
+        };
+
+    [Theory]
+    [MemberData(nameof(CityLeads))]
+    public void The_pointer_leads_to_a_higher_league_or_a_gold_pack_only_while_one_may_be_had(
+        string state,
+        string? target
+    )
+    {
+        var gold = state.StartsWith("gold", StringComparison.Ordinal);
+        using var run = GameRun.AtHome(club =>
+        {
+            (club.TaskStep, club.Coins) = (gold ? 48 : 46, state == "gold too dear" ? 1000 : 200_000);
+            club.RegisteredLeague = state == "season running" ? 0 : null;
+            club.HighestLeague = state is "season running" or "promoted" ? 1 : 0;
+        });
+        if (state == "gold bought today")
+        {
+            Assert.Null(ServerRig.RefusalOf(run.Server.Post(run.Device.Id, "opencv", ("cardt", "opengc"))));
+            run.Skip(TimeSpan.Zero);
+        }
+        run.Wait(1);
+
+        Assert.Equal(target, TaskManager.instace.TaskPointer.Target?.Name);
+    }
+
+    [Fact]
+    public void Where_a_task_asks_for_power_the_pointer_leads_into_the_training_ground_only_while_a_press_there_helps()
+    {
+        using var run = GameRun.AtHome(club => (club.TaskStep, club.Diamonds) = (50, 0));
+        var pointer = TaskManager.instace.TaskPointer;
+        run.Wait(1);
+        Assert.Equal("Training", pointer.Target?.Name);
+
+        run.Tap("Training");
+        foreach (var slot in (int[])[1, 2, 3])
+        {
+            run.Wait(1);
+            Assert.Equal($"ChooseCard{slot}", pointer.Target?.Name);
+            run.Tap(pointer.Target!);
+            run.Wait(1);
+            run.Tap(Assert.IsType<PlayerItem>(pointer.Target));
+        }
+        // Three trainings run, and no diamonds would end one: there is only waiting, in the popup and in the city.
+        run.Wait(1);
+        Assert.Null(pointer.Target);
+        run.ClosePopups();
+        run.Wait(1);
+        Assert.Null(pointer.Target);
+
+        run.Arrange(club => club.Diamonds = 50);
+        run.Wait(1);
+        run.Tap(pointer.Target!);
+        run.Wait(1);
+        Assert.StartsWith("FastFinish", pointer.Target?.Name);
+        run.Tap(pointer.Target!);
+        run.Wait(1);
+        var finish = pointer.Target;
+        Assert.StartsWith("Finish", finish?.Name);
+
+        // While the card's power counts up, its finish button does nothing, and the hand leaves it.
+        run.Tap(finish!);
+        run.Wait(1);
+        Assert.NotSame(finish, pointer.Target);
     }
 
     private static void Make(Club club, string change)

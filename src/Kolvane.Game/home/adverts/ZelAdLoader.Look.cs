@@ -15,7 +15,7 @@ public sealed partial class ZelAdLoader
     public ZelAdLoader()
     {
         Name = "Adverts";
-        closeControl = new GameButton(Theme.Disabled, "بستن تبلیغ", () => CloseAdd(force: false))
+        closeControl = new GameButton(Theme.Danger, "بستن تبلیغ", () => CloseAdd(force: false))
         {
             Name = "CloseAdvert",
             Width = 210,
@@ -77,9 +77,6 @@ public sealed partial class ZelAdLoader
         Children = [new Canvas("AdvertCanvas", Layers.Popups + 5) { Children = [AD] }];
     }
 
-    private void LockClose(bool locked)
-    {
-        AdCloseEF = locked;
-        closeControl.Ramp = locked ? Theme.Disabled : Theme.Danger;
-    }
+    /// <summary>A locked close control shows as disabled, and the tasks' hand waits for it.</summary>
+    private void LockClose(bool locked) => (AdCloseEF, closeControl.Interactable) = (locked, !locked);
 }

@@ -37,6 +37,9 @@ public sealed record CardPack(string Name, string Letters, CardTier Tier, string
 
     public bool IsLockedForCoins => Prefs.GetInt("ca" + Letters) == 1;
 
+    /// <summary>The coins in hand would buy one now.</summary>
+    public bool IsForSaleToday => !IsLockedForCoins && Currency.Coins.Balance >= Price(Currency.Coins);
+
     /// <summary>A purchase with coins locks the next one.</summary>
     public bool LocksAfterCoins => this == Gold || Prefs.Gconf[Name.ToLowerInvariant() + "pl"].Int == 1;
 

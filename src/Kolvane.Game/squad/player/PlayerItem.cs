@@ -25,18 +25,26 @@ public sealed partial class PlayerItem : Tappable, IPointable
             && ZelPrefs.instace.UserSquad.ContainsKey(playerID)
         );
 
+    /// <summary>A card that the training slot of this number lists and that a training there would make stronger.</summary>
+    public static bool GainsIn(int slot, PlayerRecord record) =>
+        record.Tier != CardTier.Veteran
+        && PlayerzPopup.TrainingLines[slot - 1].Contains($"{record.Line}")
+        && record.Plus < MostTrainings
+        && Currency.Fans.Balance >= FanPriceOf(record);
+
     public void SetItemData(PlayerItemData entry) => Initt(entry.data, entry.pid);
 
     public void Initt(PlayerRecord? record, int playerId)
     {
         (playerID, Name) = (playerId, $"Pick-{playerId}");
         pluses = record?.Plus ?? 0;
-        FanPriceN = record is { Tier.TrainsForFans: true }
-            ? ZelPrefs.instace.TOTYconf["train"][record.TierValue].Int
-            : 0;
+        FanPriceN = FanPriceOf(record);
         card.Showing(playerId, record);
         ShowTraining();
     }
+
+    private static int FanPriceOf(PlayerRecord? record) =>
+        record is { Tier.TrainsForFans: true } ? ZelPrefs.instace.TOTYconf["train"][record.TierValue].Int : 0;
 
     private void OnPointerClick()
     {

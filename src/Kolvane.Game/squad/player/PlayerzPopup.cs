@@ -11,9 +11,16 @@ public sealed partial class PlayerzPopup : ZelPopup
     public static PlayerzPopup? instace => Published<PlayerzPopup>.OrNull;
 
     /// <summary>The lines of the three training slots.</summary>
-    public IReadOnlyList<string> optionz1 { get; } = ["GK", "BK"];
-    public IReadOnlyList<string> optionz2 { get; } = ["MD"];
-    public IReadOnlyList<string> optionz3 { get; } = ["FW"];
+    public static IReadOnlyList<IReadOnlyList<string>> TrainingLines { get; } =
+    [
+        ["GK", "BK"],
+        ["MD"],
+        ["FW"],
+    ];
+
+    public IReadOnlyList<string> optionz1 => TrainingLines[0];
+    public IReadOnlyList<string> optionz2 => TrainingLines[1];
+    public IReadOnlyList<string> optionz3 => TrainingLines[2];
 
     /// <summary>The lines that are listed whatever their rating.</summary>
     public IReadOnlyList<string> optionz { get; set; } = [];

@@ -34,6 +34,15 @@ public sealed partial class NewTrainingPopup : ZelPopup
             slot.Show();
     }
 
+    /// <summary>
+    /// What the tasks' hand points at where a task asks for trainings: a slot's free press first, and a fast finish only
+    /// where nothing else is left.
+    /// </summary>
+    /// <param name="starts">Whether a new training is what is wanted, or only the end of one.</param>
+    public Element? NextPress(bool starts) =>
+        slots.Select(slot => slot.NextPress(starts, hurries: false)).FirstOrDefault(press => press is not null)
+        ?? slots.Select(slot => slot.NextPress(starts, hurries: true)).FirstOrDefault(press => press is not null);
+
     public void Choose_card(int num)
     {
         Stage = num;

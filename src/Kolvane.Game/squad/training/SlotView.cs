@@ -60,6 +60,16 @@ internal sealed class SlotView : Showcase
         ShowTime();
     }
 
+    /// <summary>
+    /// The button that moves the slot's training on now, for the tasks' hand: the collection, a start where one of the
+    /// eleven would gain, or a fast finish that the diamonds pay for. None while there is only waiting.
+    /// </summary>
+    public Element? NextPress(bool starts, bool hurries) =>
+        slot.IsDone ? FinishCard
+        : starts && slot.CanTakeAStarter ? ChooseCard
+        : hurries && slot.CanHurry ? TimeCard
+        : null;
+
     public void ShowTime()
     {
         if (slot.SecondsLeft > 0)

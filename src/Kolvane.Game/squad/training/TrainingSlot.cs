@@ -1,4 +1,5 @@
 using Kolvane.Game.Squad.Cards;
+using Kolvane.Game.Squad.Player;
 
 namespace Kolvane.Game.Squad.Training;
 
@@ -16,6 +17,29 @@ public readonly record struct TrainingSlot(int Number)
     public int SecondsLeft => ZelPrefs.instace.GetInt($"trp{Number}t") - ZelPrefs.ServerTime;
 
     public int WholeHoursLeft => SecondsLeft / Hour;
+
+    /// <summary>Its training has ended and waits to be collected.</summary>
+    public bool IsDone => !IsEmpty && SecondsLeft <= 0;
+
+    /// <summary>Its training runs, and the diamonds in hand would end it at once.</summary>
+    public bool CanHurry => !IsEmpty && SecondsLeft > 0 && FastPrice <= Currency.Diamonds.Balance;
+
+    /// <summary>It is empty, and one of the eleven would gain by training in it.</summary>
+    public bool CanTakeAStarter
+    {
+        get
+        {
+            var number = Number;
+            return IsEmpty
+                && ZelPrefs.instace.UserSquad.Keys.Any(id =>
+                    PlayerRecord.Owned(id) is { } starter && PlayerItem.GainsIn(number, starter)
+                );
+        }
+    }
+
+    /// <summary>A press in the training ground would move it on now, with no waiting.</summary>
+    /// <param name="starts">Whether a new training is what is wanted, or only the end of one.</param>
+    public bool AwaitsAPress(bool starts) => IsDone || CanHurry || (starts && CanTakeAStarter);
 
     /// <summary>The diamonds that end the training at once.</summary>
     public int FastPrice

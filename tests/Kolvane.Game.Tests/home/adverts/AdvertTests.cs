@@ -29,8 +29,11 @@ public sealed class AdvertTests : IDisposable
         run.Tap("CloseAdvert");
         Assert.True(Loader.IsShowing && run.Sees("زمان : "));
         Assert.Equal(0, run.Club.Coins);
+        // Locked, it shows as disabled, and the tasks' hand waits for it.
+        Assert.False(run.Find<Button>("CloseAdvert").Interactable);
 
         run.Wait(4);
+        Assert.True(run.Find<Button>("CloseAdvert").Interactable);
         var close = run.Find<Button>("CloseAdvert").CanvasCenter;
         run.Click(close);
         run.Click(close);

@@ -5,6 +5,7 @@ using Kolvane.Game.Home.City;
 using Kolvane.Game.Match.Controller;
 using Kolvane.Game.Match.Drills;
 using Kolvane.Game.Match.Footballer;
+using Kolvane.Game.Modes.Hub;
 using Kolvane.Game.Squad.Cards;
 using Kolvane.Game.Squad.Formations;
 using Kolvane.Game.Squad.Training;
@@ -97,8 +98,13 @@ public sealed class DrillTests : IDisposable
     }
 
     [Fact]
-    public void Four_drills_done_from_the_popup_pay_the_daily_reward()
+    public void Four_drills_done_from_the_popup_pay_the_daily_reward_and_count_their_goals_as_the_server_does()
     {
+        run.Arrange(club =>
+            club.WeeklyChallenge = club.WeeklyChallenge with { Goals = [new("wgoals", 2)], Collected = false }
+        );
+        GamesManager.instace.reload();
+        run.Settle();
         run.Tap("Training");
         run.Tap("Tab1");
         var coins = run.Club.Coins;
@@ -111,6 +117,9 @@ public sealed class DrillTests : IDisposable
         run.Tap("TrainCollect");
 
         Assert.Equal(coins + ZelPrefs.instace.GetInt("newtr"), run.Club.Coins);
+        // The two drills that end in a goal add one each, in the game and on the server, so the week's prize is paid.
+        Assert.Equal((2, 2), (ZelPlayerPrefs.GetInt("weekchallnum"), run.Club.WeeklyChallenge.Goals[0].Progress));
+        Assert.Equal("ok", run.Server.Post(run.Device.Id, "weekcoc", ("coo", 1), ("doo", 1))?.ToString());
     }
 
     [Fact]

@@ -6,8 +6,9 @@ public sealed class GuideChoice : Panel
     public GuideChoice(Action<int> choose)
     {
         (Name, Anchor, Padding) = ("GuideChoice", Anchor.Center, Theme.Padding);
-        Quillan = Card("Guide0", NewHelpManager.GuideFigure(0), "مربی سارا", () => choose(0));
-        Tavor = Card("Guide1", NewHelpManager.GuideFigure(1), "مربی بهرام", () => choose(1));
+        Quillan = Card("Guide0", NewHelpManager.GuideFigure(0), "مربی سارا", () => choose(0), out _);
+        Tavor = Card("Guide1", NewHelpManager.GuideFigure(1), "مربی بهرام", () => choose(1), out var pickTavor);
+        PickTavor = pickTavor;
         Children =
         [
             new Column
@@ -30,7 +31,10 @@ public sealed class GuideChoice : Panel
     /// <summary>The coach of every other guide.</summary>
     public Element Tavor { get; }
 
-    private static Tappable Card(string name, Picture figure, string caption, Action choose) =>
+    /// <summary>The button under that coach, where a hand that points covers neither the face nor the name.</summary>
+    public GameButton PickTavor { get; }
+
+    private static Tappable Card(string name, Picture figure, string caption, Action choose, out GameButton pick) =>
         new(choose)
         {
             Name = name,
@@ -48,7 +52,7 @@ public sealed class GuideChoice : Panel
                             [
                                 new Image(figure) { Width = 200, Height = 240 },
                                 new Heading(caption, Theme.ButtonSize),
-                                new GameButton(Theme.Go, "انتخاب", choose) { Width = 180 },
+                                pick = new GameButton(Theme.Go, "انتخاب", choose) { Width = 180 },
                             ],
                         },
                     ],

@@ -5,9 +5,21 @@ public sealed class GuidePanel : Row
 {
     private const float BubbleWidth = 540;
 
+    /// <summary>How narrow the words may grow to stand beside what is pointed at.</summary>
+    private const float NarrowBubbleWidth = 420;
+
+    private static readonly Anchor[] ScreenCorners =
+    [
+        Anchor.BottomLeft,
+        Anchor.BottomRight,
+        Anchor.TopLeft,
+        Anchor.TopRight,
+    ];
+
     private readonly Image figure = new(null) { Width = 200, Height = 240 };
     private readonly Label speaker = new Heading("", Theme.ButtonSize) { Color = Theme.Royal };
     private readonly Label words = new BodyText { Width = Length.Fill, FontSize = 18 };
+    private readonly Panel bubble;
 
     public GuidePanel()
     {
@@ -22,7 +34,7 @@ public sealed class GuidePanel : Row
         Children =
         [
             figure,
-            new Panel
+            bubble = new Panel
             {
                 Width = BubbleWidth,
                 Padding = Theme.Padding,
@@ -56,24 +68,39 @@ public sealed class GuidePanel : Row
         Button.Active = button;
     }
 
-    /// <summary>Stands in a corner of the screen where it hides nothing that the step points at.</summary>
-    public void Avoid(SKRect? hole, Vector2 screen)
+    /// <summary>
+    /// Stands in a corner of the screen where it hides nothing that the step points at, nor the title of the popup in
+    /// front. Where no corner has room for the words at their width, they narrow to stand beside what is pointed at;
+    /// where that fails too, the title is covered before what is pointed at.
+    /// </summary>
+    /// <param name="pointed">What the step points at, with the hand.</param>
+    /// <param name="title">The title bar of the popup in front; empty where none is open.</param>
+    public void Avoid(SKRect pointed, SKRect title, Vector2 screen)
     {
-        Anchor[] corners = [Anchor.BottomLeft, Anchor.BottomRight, Anchor.TopLeft, Anchor.TopRight];
-        foreach (var corner in corners)
-        {
-            if (hole is not { } avoided || !Covers(corner, screen).IntersectsWith(avoided))
-            {
-                Anchor = corner;
-                return;
-            }
-        }
-        Anchor = corners[0];
+        if (TryCorner(BubbleWidth, pointed, title, screen) || TryCorner(NarrowBubbleWidth, pointed, title, screen))
+            return;
+        if (!TryCorner(BubbleWidth, pointed, SKRect.Empty, screen))
+            Anchor = ScreenCorners[0];
     }
 
-    private SKRect Covers(Anchor corner, Vector2 screen)
+    private bool TryCorner(float width, SKRect pointed, SKRect title, Vector2 screen)
     {
-        var size = Wanted;
+        bubble.Width = width;
+        var size = Measure(new Vector2(float.PositiveInfinity));
+        foreach (var corner in ScreenCorners)
+        {
+            var covers = Covers(corner, size, screen);
+            if (!covers.IntersectsWith(pointed) && !covers.IntersectsWith(title))
+            {
+                Anchor = corner;
+                return true;
+            }
+        }
+        return false;
+    }
+
+    private static SKRect Covers(Anchor corner, Vector2 size, Vector2 screen)
+    {
         var left = corner == Anchor.BottomLeft || corner == Anchor.TopLeft ? 0 : screen.X - size.X;
         var top = corner == Anchor.TopLeft || corner == Anchor.TopRight ? 0 : screen.Y - size.Y;
         return SKRect.Create(left, top, size.X, size.Y);

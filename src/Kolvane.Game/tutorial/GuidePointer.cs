@@ -44,6 +44,9 @@ public sealed class GuidePointer : Element
     /// <summary>What the hand points at; null hides it.</summary>
     public Element? Target { get; private set; }
 
+    /// <summary>The box on the canvas that the hand covers as it bobs, or nothing while it is hidden.</summary>
+    public SKRect Reach => Active ? SKRect.Inflate(CanvasBounds, Bob, Bob) : SKRect.Empty;
+
     public void Follow(Element? target)
     {
         Target = target;

@@ -65,7 +65,13 @@ public sealed partial class NewHelpManager
         Overlay.Hole = target;
         Pointer.Follow(target);
         // A panel whose own button is the target keeps clear only of what its words speak of.
-        var clear = target?.IsWithin(Panel) == true ? step?.About?.Invoke()?.CanvasBounds : Overlay.HoleBounds;
-        Panel.Avoid(clear, World.Screen.Size);
+        var clear =
+            target?.IsWithin(Panel) == true ? step?.About?.Invoke()?.CanvasBounds ?? SKRect.Empty
+            : Overlay.HoleBounds is { } hole ? Union(hole, Pointer.Reach)
+            : SKRect.Empty;
+        var title = FrontPopup.Find() is { } popup ? FrontPopup.TitleBar(popup) : SKRect.Empty;
+        Panel.Avoid(clear, title, World.Screen.Size);
     }
+
+    private static SKRect Union(SKRect box, SKRect other) => other.IsEmpty ? box : SKRect.Union(box, other);
 }

@@ -88,7 +88,7 @@ public sealed partial class NewHelpManager
         [
             // 0
             new(
-                Target: () => Choice.Tavor,
+                Target: () => Choice.PickTavor,
                 Effects: () =>
                 {
                     ShowBuildTags(false);

@@ -4,6 +4,7 @@ using Kolvane.Game.Home;
 using Kolvane.Game.Tutorial;
 using Kolvane.Game.Ui.Popups;
 using Kolvane.Testing;
+using SkiaSharp;
 
 namespace Kolvane.Game.Tests.Tutorial;
 
@@ -114,20 +115,47 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void Toasts_keep_clear_of_the_guides_words_where_they_stand_above_a_popup()
+    public void Over_every_popup_of_the_tutorial_the_guide_and_toasts_keep_clear_of_its_title_and_of_what_is_pointed_at()
     {
         using var run = NewClub();
-        FollowTo(run, 27);
-        run.Wait(1);
-        var guide = NewHelpManager.instace.Panel;
-        var window = run.Find<ZelPopup>().Children.OfType<Engine.Ui.Element>().First().CanvasBounds;
-        Assert.True(guide.ActiveInWorld && guide.CanvasBounds.Top < window.Top);
-        foreach (var text in (string[])["بازی فردا ساعت ۱۹ شروع می‌شه", "ساختمان ارتقا پیدا کرد!", "سکه کافی نداری!"])
-            Toast.Plain(text);
-        run.Wait(1);
-
-        var toasts = run.All<ZelToast>();
-        Assert.NotEmpty(toasts);
-        Assert.DoesNotContain(toasts, toast => toast.CanvasBounds.IntersectsWith(guide.CanvasBounds));
+        var help = NewHelpManager.instace;
+        var guide = help.Panel;
+        var popups = 0;
+        for (var step = 1; step < Finished - 1; step++)
+        {
+            FollowTo(run, step);
+            run.Wait(1);
+            if (FrontPopup.Find() is not { } popup || FrontPopup.TitleBar(popup) is not { IsEmpty: false } title)
+                continue;
+            popups++;
+            // Where the guide's own button is pointed at, the hand is the guide's.
+            var pointed =
+                help.Pointed is { } target && !target.IsWithin(guide)
+                    ? SKRect.Union(target.CanvasBounds, help.Pointer.Reach)
+                    : SKRect.Empty;
+            Assert.False(
+                !guide.ActiveInWorld
+                    || guide.CanvasBounds.IntersectsWith(title)
+                    || guide.CanvasBounds.IntersectsWith(pointed),
+                $"At step {step} the guide stood at {guide.CanvasBounds}, over {pointed} or {title}."
+            );
+            if (step != 27)
+                continue;
+            foreach (
+                var text in (string[])["بازی فردا ساعت ۱۹ شروع می‌شه", "ساختمان ارتقا پیدا کرد!", "سکه کافی نداری!"]
+            )
+                Toast.Plain(text);
+            run.Wait(1);
+            var toasts = run.All<ZelToast>();
+            Assert.NotEmpty(toasts);
+            Assert.DoesNotContain(
+                toasts,
+                toast =>
+                    toast.CanvasBounds is var box
+                    && (box.IntersectsWith(guide.CanvasBounds) || box.IntersectsWith(title))
+            );
+            Toast.Clear();
+        }
+        Assert.True(popups >= 15, $"{popups} steps stood over a popup.");
     }
 }

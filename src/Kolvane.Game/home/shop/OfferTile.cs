@@ -5,6 +5,8 @@ namespace Kolvane.Game.Home.Shop;
 /// <summary>A daily offer on its shelf: the card, the list price struck out, and the button with the price to pay.</summary>
 internal sealed class OfferTile : Rays
 {
+    private const float LargestCard = 1.4f;
+
     private readonly PiCard card = new(196) { Scale = new(0.93f) };
     private readonly Label player = new OutlinedText("", 24) { Width = Length.Fill };
     private readonly Label listPrice = new Heading("", 24) { Color = Theme.Line };
@@ -57,7 +59,12 @@ internal sealed class OfferTile : Rays
             {
                 Both = Length.Fill,
                 Gap = Theme.SmallGap,
-                Children = [card, terms],
+                // A taller shelf shows a larger card.
+                Children =
+                [
+                    new Magnifier(new Element { Children = [card] }) { Height = Length.Fill, Largest = LargestCard },
+                    terms,
+                ],
             },
         ];
     }

@@ -2,6 +2,9 @@ namespace Kolvane.Game.Home.Shop;
 
 public sealed partial class ShopPopup
 {
+    /// <summary>The most that a ware's picture grows in a larger popup.</summary>
+    private const float LargestWare = 1.5f;
+
     private static readonly Ramp[] PackRamps = [Theme.Teal, Theme.Navigate, Theme.Special, Theme.Danger];
 
     private readonly TabStrip tabs;
@@ -25,7 +28,12 @@ public sealed partial class ShopPopup
         foreach (var panel in panels[1..])
             panel.Active = false;
 
-        var frame = new PopupFrame("فروشگاه", 980, Exit) { Height = 560, Content = [tabs, .. panels] };
+        var frame = new PopupFrame("فروشگاه", 980, Exit)
+        {
+            Height = 560,
+            GrowsWide = true,
+            Content = [tabs, .. panels],
+        };
         Children = [frame.WithBalances()];
     }
 
@@ -78,7 +86,14 @@ public sealed partial class ShopPopup
                 Width = 330,
                 Height = Length.Fill,
                 Stroke = Theme.InkStroke,
-                Children = [new Image(Heap.Of(Currency.Diamonds, 3), 280)],
+                Children =
+                [
+                    new Magnifier(new Image(Heap.Of(Currency.Diamonds, 3), 280))
+                    {
+                        Both = Length.Fill,
+                        Largest = LargestWare,
+                    },
+                ],
             },
             new Column
             {
@@ -139,7 +154,14 @@ public sealed partial class ShopPopup
             Gap = Theme.Gap,
             Children =
             [
-                new Rays(ramp.Face) { Both = Length.Fill, Children = [new Image(picture, pictureSide)] },
+                new Rays(ramp.Face)
+                {
+                    Both = Length.Fill,
+                    Children =
+                    [
+                        new Magnifier(new Image(picture, pictureSide)) { Both = Length.Fill, Largest = LargestWare },
+                    ],
+                },
                 words,
                 button,
             ],

@@ -46,7 +46,12 @@ public sealed partial class NewTrainingPopup
         ];
         Children =
         [
-            new PopupFrame("زمین تمرین", 1060, Exit) { Height = 650, Content = [tabs, .. halves] }.WithBalances(),
+            new PopupFrame("زمین تمرین", 1060, Exit)
+            {
+                Height = 650,
+                GrowsWide = true,
+                Content = [tabs, .. halves],
+            }.WithBalances(),
         ];
     }
 

@@ -7,6 +7,9 @@ internal sealed class SlotView : Showcase
 {
     private const float CardWidth = 192;
 
+    /// <summary>The most that the card grows in a larger popup.</summary>
+    private const float LargestCard = 1.4f;
+
     private readonly TrainingSlot slot;
     private readonly PiCard ChoosenCard = new(CardWidth);
     private readonly Countdown FastTime = new() { Label = { Width = 116 } };
@@ -31,7 +34,13 @@ internal sealed class SlotView : Showcase
             Name = $"Finish{number}",
         };
         ChooseCard.Width = TimeCard.Width = FinishCard.Width = Length.Fill;
-        Stage.AddRange([placeholder, ChoosenCard]);
+        Stage.Add(
+            new Magnifier(new Element { Children = [placeholder, ChoosenCard] })
+            {
+                Both = Length.Fill,
+                Largest = LargestCard,
+            }
+        );
         Terms.AddRange([
             new Element
             {

@@ -11,6 +11,8 @@ public class PopupFrame : Panel
     /// <summary>The height that it was given, which is its height in a window of 1280×720.</summary>
     private float? designedHeight;
 
+    private float designedWidth;
+
     /// <param name="close">Null for a popup that has no close button.</param>
     public PopupFrame(string title, float width, Action? close)
     {
@@ -49,6 +51,12 @@ public class PopupFrame : Panel
 
     public Column Body { get; }
 
+    /// <summary>
+    /// A taller window makes it as much wider as taller, as far as the screen's margins, for a shelf of pictures whose
+    /// width would otherwise keep them from growing.
+    /// </summary>
+    public bool GrowsWide { get; init; }
+
     public IReadOnlyList<Node> Content
     {
         init => Body.AddRange(value);
@@ -75,7 +83,7 @@ public class PopupFrame : Panel
     // has there and its lists show more.
     protected override void Awake()
     {
-        designedHeight = Height.Units;
+        (designedHeight, designedWidth) = (Height.Units, Width.Units ?? 0);
         FitWindow();
     }
 
@@ -83,8 +91,12 @@ public class PopupFrame : Panel
 
     private void FitWindow()
     {
-        if (designedHeight is { } designed)
-            Height = MathF.Round(designed * World.Screen.Size.Y / Screen.ReferenceSize.Y);
+        if (designedHeight is not { } designed)
+            return;
+        var (screen, taller) = (World.Screen.Size, World.Screen.Size.Y / Screen.ReferenceSize.Y);
+        Height = MathF.Round(designed * taller);
+        if (GrowsWide)
+            Width = MathF.Round(Math.Clamp(designedWidth * taller, designedWidth, screen.X - 2 * Theme.Margin));
     }
 
     private static Box Gloss() =>

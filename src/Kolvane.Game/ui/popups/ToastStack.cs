@@ -57,7 +57,7 @@ internal sealed class ToastStack : Element
             if (Children[i] is ZelToast { Active: true } toast)
                 (shown, toastHeight) = (shown + 1, Math.Max(toastHeight, toast.Size.Y));
         FindGuide();
-        var room = TopPopup() is { } popup ? Room(popup) : Band(ZelToast.Clearance, float.MaxValue, 0);
+        var room = FrontPopup.Find() is { } popup ? Room(popup) : Band(ZelToast.Clearance, float.MaxValue, 0);
         var slot = 0;
         for (var i = 0; i < Children.Count; i++)
         {
@@ -90,7 +90,7 @@ internal sealed class ToastStack : Element
                 return taken;
             // A window that fills the screen is covered where it only names itself, or else at its very top, below
             // the guide's words if they stand there.
-            var bar = TitleBar(popup);
+            var bar = FrontPopup.TitleBar(popup);
             var top = bar.IsEmpty ? 0 : Math.Max(0, bar.MidY - toastHeight / 2);
             slots[0] = GuideBottom(top, top + toastHeight) is { } below ? below + Edge : top;
             return 1;
@@ -126,20 +126,6 @@ internal sealed class ToastStack : Element
                 guide.Add(box);
     }
 
-    /// <summary>The box of the title bar of a popup's window or page, or nothing.</summary>
-    private static SKRect TitleBar(Element popup)
-    {
-        for (var i = 0; i < popup.Children.Count; i++)
-            switch (popup.Children[i])
-            {
-                case PopupFrame frame:
-                    return frame.Header.CanvasBounds;
-                case PageFrame page:
-                    return page.Bar.CanvasBounds;
-            }
-        return SKRect.Empty;
-    }
-
     /// <summary>
     /// The box on the screen of what the popup shows, as laid out at its full size. Decor behind it does not count, and
     /// a bare element that only holds the windows is looked into.
@@ -164,23 +150,4 @@ internal sealed class ToastStack : Element
         }
         return box;
     }
-
-    /// <summary>
-    /// The popup in front, if one is open: the notices of the front canvas stand over the screens' popups. A page or a
-    /// dialog that is no <see cref="ZelPopup"/> counts too, by its blocking the screen behind it.
-    /// </summary>
-    private Element? TopPopup() => OpenOn(Layers.OverAllCanvas) ?? OpenOn(Layers.PopupCanvas);
-
-    private Element? OpenOn(string canvas)
-    {
-        if (World.Screen.FindCanvas(canvas) is not { } layer)
-            return null;
-        for (var i = layer.Children.Count - 1; i >= 0; i--)
-            if (layer.Children[i] is Element { Active: true } popup && IsOpen(popup))
-                return popup;
-        return null;
-    }
-
-    private static bool IsOpen(Element popup) =>
-        popup is ZelPopup { IsClosing: false } || popup is not ZelPopup && popup.BlocksPointer;
 }

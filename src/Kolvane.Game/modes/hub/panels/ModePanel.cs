@@ -8,8 +8,13 @@ public sealed class ModePanel : Panel
     private const float ArtHeight = 248;
     private const float TitleHeight = 54;
 
-    /// <summary>What lies under the picture on a page of the reference height; a taller page shares its rest out.</summary>
+    /// <summary>What lies under the picture; a taller page gives the picture the rest.</summary>
     private const float LowerHeight = 356;
+
+    private const float IllustrationHeight = 203;
+
+    /// <summary>The most that the picture grows in a taller panel, cut at the panel's sides.</summary>
+    private const float LargestIllustration = 1.25f;
 
     /// <summary>How far the picture's lower edge bows down in the middle.</summary>
     private const float Bow = 12;
@@ -32,8 +37,9 @@ public sealed class ModePanel : Panel
         Illustration = new Image(Picture.Load("illustrations/" + illustration))
         {
             Anchor = Anchor.Bottom,
+            Pivot = Anchor.Bottom,
             Width = Length.Fill,
-            Height = 203,
+            Height = IllustrationHeight,
         };
         var prizeRow = new Row
         {
@@ -57,7 +63,7 @@ public sealed class ModePanel : Panel
         var lower = new Element
         {
             Width = Length.Fill,
-            Height = Length.Share(LowerHeight),
+            Height = LowerHeight,
             Padding = new(12, 8, 12, 12),
             Children = [open],
         };
@@ -111,6 +117,14 @@ public sealed class ModePanel : Panel
         }
     }
 
+    // The picture fills a taller panel's art from the title down, at most so far that little of its sides is cut.
+    protected override void ArrangeContent(Vector2 place, Vector2 size)
+    {
+        base.ArrangeContent(place, size);
+        var room = art.Size.Y - (ArtHeight - IllustrationHeight);
+        Illustration.Scale = new Vector2(Math.Clamp(room / IllustrationHeight, 1, LargestIllustration));
+    }
+
     private static Tile PrizeTile(Element prize) =>
         new(prize is Amount { Currency: Currency.Coins } ? Theme.Cream : Theme.Ice)
         {
@@ -136,8 +150,9 @@ public sealed class ModePanel : Panel
         new(new Brush(ramp.Bottom, ramp.Top))
         {
             Width = Length.Fill,
-            Height = Length.Share(ArtHeight),
+            Height = Length.Fill,
             Corners = Corners.Top(Theme.PanelRadius - 2),
+            ClipsChildren = true,
             Centre = new Anchor(0.5f, 0.6f),
             Light = Theme.White.WithOpacity(0.16f),
             Children =

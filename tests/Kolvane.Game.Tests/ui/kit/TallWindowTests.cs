@@ -1,0 +1,60 @@
+using Kolvane.Engine.Ui;
+using Kolvane.Game.Modes.Hub.Panels;
+using Kolvane.Game.Ui.Kit;
+using Kolvane.Testing;
+using SkiaSharp;
+
+namespace Kolvane.Game.Tests.Ui.Kit;
+
+/// <summary>A window of 4:3 is taller than the reference: what shows pictures gives them the room.</summary>
+public sealed class TallWindowTests
+{
+    private static GameRun InWindow(float width, float height)
+    {
+        var run = GameRun.AtHome();
+        run.World.Screen.PixelSize = new(width, height);
+        run.Wait(0.5f);
+        return run;
+    }
+
+    [Theory]
+    [InlineData("More-coins")]
+    [InlineData("Training")]
+    public void A_shelf_of_pictures_widens_with_a_taller_window_and_its_pictures_grow_inside_their_tiles(string opener)
+    {
+        using var run = InWindow(1024, 768);
+        run.Tap(opener);
+        run.Wait(1);
+
+        var screen = run.World.Screen.Size;
+        var frame = run.Find<PopupFrame>().CanvasBounds;
+        Assert.True(frame.Width > 1100 && frame.Left > 0 && frame.Right < screen.X, $"{frame} on {screen}");
+        var pictures = run.All<Magnifier>().Where(picture => picture.ActiveInWorld).ToList();
+        Assert.NotEmpty(pictures);
+        foreach (var picture in pictures)
+        {
+            var (drawn, tile) = (picture.Content.CanvasBounds, ((Element)picture.Parent!).CanvasBounds);
+            Assert.True(picture.Factor > 1.15f, $"{picture.Content} grew {picture.Factor} times");
+            Assert.True(SKRect.Inflate(tile, 0.5f, 0.5f).Contains(drawn), $"{drawn} reaches out of {tile}");
+        }
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(1920, 1080, 1)]
+    [InlineData(1024, 768, 1.25f)]
+    public void A_taller_hub_enlarges_the_pictures_of_its_panels_and_one_of_the_reference_shape_does_not(
+        float width,
+        float height,
+        float grown
+    )
+    {
+        using var run = InWindow(width, height);
+        run.Tap("Match");
+        run.Wait(1);
+
+        var panels = run.All<ModePanel>();
+        Assert.Equal(5, panels.Count);
+        Assert.All(panels, panel => Assert.Equal(grown, panel.Illustration.Scale.X, 0.01f));
+    }
+}

@@ -46,7 +46,7 @@ internal static class DesktopGame
     private static string Play(Settings settings, DataFolder data, ILoggerFactory loggers, ILogger log)
     {
         // The server and the first SVG are each about as slow to start as the window, so all three start at once.
-        var startingServer = Task.Run(() => StartServer(settings, data, loggers));
+        var startingServer = Task.Run(() => StartServer(settings, data, loggers, log));
         var loadingIcon = Task.Run(LoadIcon);
         using var shell = new DesktopShell(log);
         using var window = GameWindow.Open();
@@ -75,6 +75,7 @@ internal static class DesktopGame
         window.SetIcon(loadingIcon.GetAwaiter().GetResult());
         using var server = startingServer.GetAwaiter().GetResult();
         settings.Game.ServerUrl = server?.Url ?? settings.Server.TrimEnd('/');
+        var rehearsal = server is null ? Task.CompletedTask : Rehearse(server, log);
         var (prepared, homeShown) = (false, false);
         while (!loop.CloseRequested && !shell.QuitRequested)
         {
@@ -85,10 +86,30 @@ internal static class DesktopGame
             if (!homeShown && (homeShown = Published<HomeManager>.OrNull is not null))
                 log.LogInformation("Home scene shown after {Milliseconds:F0} ms", TimeSinceLaunch().TotalMilliseconds);
         }
+        rehearsal.Wait();
         return loop.CloseRequested ? "the window was closed" : shell.QuitReason;
     }
 
-    private static StandInServer? StartServer(Settings settings, DataFolder data, ILoggerFactory loggers)
+    /// <summary>While the logo stands, the server answers a start-up of its own, so that it answers the game's at once.</summary>
+    private static Task Rehearse(StandInServer server, ILogger log) =>
+        Task.Run(() =>
+        {
+            var began = Stopwatch.GetTimestamp();
+            try
+            {
+                server.Rehearse();
+                log.LogInformation(
+                    "The server rehearsed a start-up in {Milliseconds:F0} ms",
+                    Stopwatch.GetElapsedTime(began).TotalMilliseconds
+                );
+            }
+            catch (Exception error)
+            {
+                log.LogWarning(error, "The server's rehearsal stopped");
+            }
+        });
+
+    private static StandInServer? StartServer(Settings settings, DataFolder data, ILoggerFactory loggers, ILogger log)
     {
         if (settings.ServerAddress is not null)
             return null;
@@ -100,7 +121,13 @@ internal static class DesktopGame
                 Data = data.PathOf("embedded"),
                 Embedded = true,
             };
-            return StandInServer.Start(options, loggers);
+            var began = Stopwatch.GetTimestamp();
+            var server = StandInServer.Start(options, loggers);
+            log.LogInformation(
+                "The server started in {Milliseconds:F0} ms",
+                Stopwatch.GetElapsedTime(began).TotalMilliseconds
+            );
+            return server;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or DbException)
         {

@@ -58,5 +58,29 @@ public sealed class Database : IDisposable
         }
     }
 
-    public void Dispose() => connection.Dispose();
+    /// <summary>Runs the work as a transaction would, and then undoes all of it, with chance of its own.</summary>
+    internal void Rehearse(Action<World> work)
+    {
+        turn.Wait();
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            var world = new World(connection, options, new Random());
+            work(world);
+            world.Clubs.SaveChanges();
+            transaction.Rollback();
+        }
+        finally
+        {
+            turn.Release();
+        }
+    }
+
+    /// <summary>Closes the file once the transaction under way, if any, has ended.</summary>
+    public void Dispose()
+    {
+        turn.Wait();
+        connection.Dispose();
+        turn.Release();
+    }
 }

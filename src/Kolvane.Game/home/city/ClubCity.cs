@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kolvane.Game.Home.Buildings;
 using Kolvane.Game.Home.City.Models;
 using Kolvane.Game.Home.City.Traffic;
@@ -47,6 +48,23 @@ public sealed class ClubCity : Node
     }
 
     public static ClubCity instace => Published<ClubCity>.Instance;
+
+    /// <summary>
+    /// Makes every model of the city, on whatever thread, so that the home scene finds them made. What is asked for
+    /// while it runs is made twice at worst.
+    /// </summary>
+    public static void Prepare()
+    {
+        foreach (var style in StadiumModel.Styles)
+            _ = style.Mesh;
+        _ = (StadiumModel.SeatedFans, StadiumModel.ArrivingFans, Landscape.Paint, Landscape.Scenery);
+        foreach (var building in Building.All)
+            for (var level = 0; level <= building.HighestLevel; level++)
+                BuildingModels.Of(building, level);
+        // The vehicles are made as their classes are readied.
+        RuntimeHelpers.RunClassConstructor(typeof(Routes).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(TeamBus).TypeHandle);
+    }
 
     /// <summary>Where the camera has the stadium in the middle of its view.</summary>
     public static Vector3 StartPosition { get; } = new(7.4f, -0.7f, -14.4f);

@@ -58,16 +58,20 @@ public sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Runs the work as a transaction would, and then undoes all of it, with chance of its own.</summary>
-    internal void Rehearse(Action<World> work)
+    /// <summary>Runs each command as its own transaction would, and then undoes all of them, with chance of its own.</summary>
+    internal void Rehearse(IEnumerable<Action<World>> commands)
     {
         turn.Wait();
         try
         {
             using var transaction = connection.BeginTransaction();
-            var world = new World(connection, options, new Random());
-            work(world);
-            world.Clubs.SaveChanges();
+            var random = new Random();
+            foreach (var command in commands)
+            {
+                var world = new World(connection, options, random);
+                command(world);
+                world.Clubs.SaveChanges();
+            }
             transaction.Rollback();
         }
         finally

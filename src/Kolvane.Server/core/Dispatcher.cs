@@ -9,11 +9,12 @@ internal sealed class Dispatcher(Database database, ILogger log)
     private const string Fault = "خطایی در سرور رخ داد. دوباره تلاش کنید";
     private const int MaxValueLength = 64 * 1024;
 
-    /// <summary>What a new device sends as the game starts, in its order.</summary>
-    private static readonly (string Name, string Value)[][] StartUp =
+    /// <summary>What a new device sends as the game starts, and a known one as it starts again.</summary>
+    private static readonly (string Name, string Value)[][] StartUps =
     [
         [("qkod", "fcheck")],
         [("qkod", "nwfregister"), ("ver", ""), ("toot", "false"), ("store", ""), ("source", ""), ("net", "")],
+        [("qkod", "fcheck")],
         [("qkod", "fsync"), ("page", "splash"), ("bker", "--")],
         [("qkod", "fsett"), ("uu", "0"), ("ver", ""), ("ptk", ""), ("stor", ""), ("dev", "")],
     ];
@@ -49,17 +50,17 @@ internal sealed class Dispatcher(Database database, ILogger log)
     /// reaches are ready before the first player starts.
     /// </summary>
     public void Rehearse() =>
-        database.Rehearse(world =>
-        {
-            foreach (var form in StartUp)
-            {
-                var fields = form.Append(("did", "rehearsal")).ToLookup(field => field.Item1, field => field.Item2);
-                _ = new JsonObject
+        database.Rehearse(
+            StartUps.Select<(string Name, string Value)[], Action<World>>(form =>
+                world =>
                 {
-                    ["resp"] = Run(new(world, fields, Scripts.Main, "http://localhost")),
-                }.ToJsonString(Json.Wire);
-            }
-        });
+                    (string Name, string Value)[] sent = [.. form, ("did", "rehearsal")];
+                    var fields = sent.ToLookup(field => field.Name, field => field.Value);
+                    var reply = Run(new(world, fields, Scripts.Main, "http://localhost"));
+                    _ = new JsonObject { ["resp"] = reply }.ToJsonString(Json.Wire);
+                }
+            )
+        );
 
     private static JsonNode? Run(Request request)
     {

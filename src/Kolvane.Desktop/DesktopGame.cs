@@ -57,6 +57,9 @@ internal static class DesktopGame
         KolvaneGame.Start(world, settings.Game);
 
         var loop = new FrameLoop(window, renderer, world);
+        // A reply is taken up in the next frame, which then need not wait for its time.
+        if (world.Services.Network is HttpNetwork network)
+            network.Answered += loop.Wake;
         loop.RunFrame();
         log.LogInformation("First frame after {Milliseconds:F0} ms", TimeSinceLaunch().TotalMilliseconds);
         var logo = Stopwatch.StartNew();
@@ -75,7 +78,7 @@ internal static class DesktopGame
         window.SetIcon(loadingIcon.GetAwaiter().GetResult());
         using var server = startingServer.GetAwaiter().GetResult();
         settings.Game.ServerUrl = server?.Url ?? settings.Server.TrimEnd('/');
-        var rehearsal = server is null ? Task.CompletedTask : Rehearse(server, log);
+        var rehearsal = server is null ? Task.CompletedTask : Rehearse(server, world.Services.Network, log);
         var (prepared, homeShown) = (false, false);
         while (!loop.CloseRequested && !shell.QuitRequested)
         {
@@ -90,14 +93,21 @@ internal static class DesktopGame
         return loop.CloseRequested ? "the window was closed" : shell.QuitReason;
     }
 
-    /// <summary>While the logo stands, the server answers a start-up of its own, so that it answers the game's at once.</summary>
-    private static Task Rehearse(StandInServer server, ILogger log) =>
-        Task.Run(() =>
+    /// <summary>
+    /// While the logo stands, the server answers a start-up of its own, and a device that is nobody's asks it over the
+    /// game's own network whether it is known, so that the game's start-up is answered at once.
+    /// </summary>
+    private static Task Rehearse(StandInServer server, INetwork network, ILogger log) =>
+        Task.Run(async () =>
         {
             var began = Stopwatch.GetTimestamp();
             try
             {
                 server.Rehearse();
+                await network.Post(
+                    $"{server.Url}{Kolvane.Server.Core.Scripts.Main}",
+                    [new("qkod", "fcheck"), new("did", "rehearsal")]
+                );
                 log.LogInformation(
                     "The server rehearsed a start-up in {Milliseconds:F0} ms",
                     Stopwatch.GetElapsedTime(began).TotalMilliseconds

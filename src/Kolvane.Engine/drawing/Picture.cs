@@ -39,13 +39,13 @@ public sealed class Picture
     public static Picture FromSvg(Func<string> markup) =>
         new(() =>
         {
-            var svg = new SKSvg();
+            using var svg = new SKSvg();
             var drawing = svg.FromSvg(markup()) ?? throw new InvalidDataException("The SVG draws nothing.");
-            // The picture belongs to its parser, which the delegate must therefore keep alive.
-            return new Source(
-                new(drawing.CullRect.Width, drawing.CullRect.Height),
-                canvas => canvas.DrawPicture(svg.Picture)
-            );
+            // The parser owns its picture and all that it read: a copy of the picture alone is far smaller.
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+            var copy = recorder.EndRecording();
+            return new Source(new(drawing.CullRect.Width, drawing.CullRect.Height), canvas => canvas.DrawPicture(copy));
         });
 
     /// <summary>A picture drawn in code, between the origin and <paramref name="size"/>.</summary>

@@ -50,8 +50,8 @@ public sealed class ClubCity : Node
     public static ClubCity instace => Published<ClubCity>.Instance;
 
     /// <summary>
-    /// Makes every model of the city, on whatever thread, so that the home scene finds them made. What is asked for
-    /// while it runs is made twice at worst.
+    /// Makes the models that a new city shows, on whatever thread, so that the home scene finds them made. What is
+    /// asked for while it runs is made twice at worst.
     /// </summary>
     public static void Prepare()
     {
@@ -59,8 +59,7 @@ public sealed class ClubCity : Node
             _ = style.Mesh;
         _ = (StadiumModel.SeatedFans, StadiumModel.ArrivingFans, Landscape.Paint, Landscape.Scenery);
         foreach (var building in Building.All)
-            for (var level = 0; level <= building.HighestLevel; level++)
-                BuildingModels.Of(building, level);
+            (_, _) = (BuildingModels.Of(building, 0), BuildingModels.Of(building, 1));
         // The vehicles are made as their classes are readied.
         RuntimeHelpers.RunClassConstructor(typeof(Routes).TypeHandle);
         RuntimeHelpers.RunClassConstructor(typeof(TeamBus).TypeHandle);

@@ -45,15 +45,16 @@ internal static class DesktopGame
     /// <summary>Plays until the window is closed or the game quits, and says which.</summary>
     private static string Play(Settings settings, DataFolder data, ILoggerFactory loggers, ILogger log)
     {
-        // The server and the first SVG are each about as slow to start as the window, so all three start at once.
+        // The server, the first SVG and the files of the data folder are each about as slow to start as the window,
+        // so all of them start at once.
         var startingServer = Task.Run(() => StartServer(settings, data, loggers, log));
         var loadingIcon = Task.Run(LoadIcon);
         using var shell = new DesktopShell(log);
+        var openingServices = Task.Run(() => OpenServices(data, settings.ServerAddress, shell, log));
         using var window = GameWindow.Open();
         DisplayErrors.Watch(log);
         using var renderer = new FrameRenderer();
-        using var world = new World(OpenServices(data, settings.ServerAddress, shell, log), Random.Shared.Next());
-        using var speakers = new Speakers(world.Mixer, log);
+        using var world = new World(openingServices.GetAwaiter().GetResult(), Random.Shared.Next());
         KolvaneGame.Start(world, settings.Game);
 
         var loop = new FrameLoop(window, renderer, world);
@@ -62,6 +63,8 @@ internal static class DesktopGame
             network.Answered += loop.Wake;
         loop.RunFrame();
         log.LogInformation("First frame after {Milliseconds:F0} ms", TimeSinceLaunch().TotalMilliseconds);
+        // Nothing sounds before the splash.
+        using var speakers = new Speakers(world.Mixer, log);
         var logo = Stopwatch.StartNew();
         // The logo stands for seconds on purpose, and the code that comes after it is readied meanwhile.
         Warmup

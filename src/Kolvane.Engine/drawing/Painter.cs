@@ -133,15 +133,12 @@ public sealed class Painter : IDisposable
         painter.Line(new(0, 0), new(40, 30), new(SKColors.Black, 3));
         foreach (var (alpha, grey) in ((float, bool)[])[(1, false), (0.5f, false), (1, true)])
         {
-            var saved = canvas.SaveLayer(painter.GroupPaint(alpha, grey));
+            var saved = canvas.SaveLayer(SKRect.Inflate(box, 4, 4), painter.GroupPaint(alpha, grey));
             painter.Clip(box, 6);
-            foreach (var tint in (SKColor[])[SKColors.White, SKColors.Gray, SKColors.White.WithAlpha(128)])
+            foreach (var tint in (SKColor[])[SKColors.White, SKColors.Gray.WithAlpha(128)])
             {
-                foreach (var picture in (Picture[])[drawn, bitmap])
-                {
-                    painter.Draw(picture, box, tint);
-                    painter.Draw(picture, SKRect.Create(4, 4, 5, 5), tint);
-                }
+                painter.Draw(drawn, box, tint);
+                painter.Draw(bitmap, box, tint);
             }
             TextLayout
                 .Create("کلوانه 12", FontWeight.Bold, 18, new(200, 40), wrap: false)

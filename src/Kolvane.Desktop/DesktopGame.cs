@@ -44,20 +44,26 @@ internal static class DesktopGame
     /// <summary>Plays until the window is closed or the game quits, and says which.</summary>
     private static string Play(Settings settings, DataFolder data, ILoggerFactory loggers, ILogger log)
     {
-        // The server and the first SVG are each about as slow to start as the window, so all three start at once.
-        var startingServer = Task.Run(() => StartServer(settings, data, loggers));
+        // The server, the first SVG and the files of the data folder are each about as slow to start as the window,
+        // so all of them start at once.
+        var startingServer = Task.Run(() => StartServer(settings, data, loggers, log));
         var loadingIcon = Task.Run(LoadIcon);
         using var shell = new DesktopShell(log);
+        var openingServices = Task.Run(() => OpenServices(data, settings.ServerAddress, shell, log));
         using var window = GameWindow.Open();
         DisplayErrors.Watch(log);
         using var renderer = new FrameRenderer();
-        using var world = new World(OpenServices(data, settings.ServerAddress, shell, log), Random.Shared.Next());
-        using var speakers = new Speakers(world.Mixer, log);
+        using var world = new World(openingServices.GetAwaiter().GetResult(), Random.Shared.Next());
         KolvaneGame.Start(world, settings.Game);
 
         var loop = new FrameLoop(window, renderer, world);
+        // A reply is taken up in the next frame, which then need not wait for its time.
+        if (world.Services.Network is HttpNetwork network)
+            network.Answered += loop.Wake;
         loop.RunFrame();
         log.LogInformation("First frame after {Milliseconds:F0} ms", TimeSinceLaunch().TotalMilliseconds);
+        // Nothing sounds before the splash.
+        using var speakers = new Speakers(world.Mixer, log);
         var logo = Stopwatch.StartNew();
         // The logo stands for seconds on purpose, and the code that comes after it is readied meanwhile.
         Warmup
@@ -74,6 +80,7 @@ internal static class DesktopGame
         window.SetIcon(loadingIcon.GetAwaiter().GetResult());
         using var server = startingServer.GetAwaiter().GetResult();
         settings.Game.ServerUrl = server?.Url ?? settings.Server.TrimEnd('/');
+        var rehearsal = server is null ? Task.CompletedTask : Rehearse(server, world.Services.Network, log);
         var (prepared, homeShown) = (false, false);
         while (!loop.CloseRequested && !shell.QuitRequested)
         {
@@ -84,10 +91,37 @@ internal static class DesktopGame
             if (!homeShown && (homeShown = Published<HomeManager>.OrNull is not null))
                 log.LogInformation("Home scene shown after {Milliseconds:F0} ms", TimeSinceLaunch().TotalMilliseconds);
         }
+        rehearsal.Wait();
         return loop.CloseRequested ? "the window was closed" : shell.QuitReason;
     }
 
-    private static StandInServer? StartServer(Settings settings, DataFolder data, ILoggerFactory loggers)
+    /// <summary>
+    /// While the logo stands, the server answers a start-up of its own, and a device that is nobody's asks it over the
+    /// game's own network whether it is known, so that the game's start-up is answered at once.
+    /// </summary>
+    private static Task Rehearse(StandInServer server, INetwork network, ILogger log) =>
+        Task.Run(async () =>
+        {
+            var began = Stopwatch.GetTimestamp();
+            try
+            {
+                server.Rehearse();
+                await network.Post(
+                    $"{server.Url}{Kolvane.Server.Core.Scripts.Main}",
+                    [new("qkod", "fcheck"), new("did", "rehearsal")]
+                );
+                log.LogInformation(
+                    "The server rehearsed a start-up in {Milliseconds:F0} ms",
+                    Stopwatch.GetElapsedTime(began).TotalMilliseconds
+                );
+            }
+            catch (Exception error)
+            {
+                log.LogWarning(error, "The server's rehearsal stopped");
+            }
+        });
+
+    private static StandInServer? StartServer(Settings settings, DataFolder data, ILoggerFactory loggers, ILogger log)
     {
         if (settings.ServerAddress is not null)
             return null;
@@ -99,7 +133,13 @@ internal static class DesktopGame
                 Data = data.PathOf("embedded"),
                 Embedded = true,
             };
-            return StandInServer.Start(options, loggers);
+            var began = Stopwatch.GetTimestamp();
+            var server = StandInServer.Start(options, loggers);
+            log.LogInformation(
+                "The server started in {Milliseconds:F0} ms",
+                Stopwatch.GetElapsedTime(began).TotalMilliseconds
+            );
+            return server;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or DbException)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Kolvane.Game.Core;
 using Kolvane.Game.Core.Account;
 using Kolvane.Game.Core.StartUp;
@@ -28,7 +29,16 @@ public static class KolvaneGame
     private static void LoadHome(World world)
     {
         world.Log.LogInformation("Entering the home scene as club {Id}", ZelPrefs.instace.GetInt("uid"));
-        world.LoadScene(() => new HomeScene());
+        world.LoadScene(() =>
+        {
+            var began = Stopwatch.GetTimestamp();
+            var home = new HomeScene();
+            world.Log.LogInformation(
+                "Home scene built in {Milliseconds:F0} ms",
+                Stopwatch.GetElapsedTime(began).TotalMilliseconds
+            );
+            return home;
+        });
     }
 
     /// <summary>What outlives scenes, until the account is reset.</summary>

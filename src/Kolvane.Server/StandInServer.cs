@@ -7,8 +7,10 @@ public sealed class StandInServer : IDisposable
     private static readonly TimeSpan ShutdownTime = TimeSpan.FromSeconds(2);
 
     private readonly WebApplication app;
+    private readonly Dispatcher dispatcher;
 
-    private StandInServer(WebApplication app, Database database) => (this.app, Database) = (app, database);
+    private StandInServer(WebApplication app, Database database, ILogger log) =>
+        (this.app, Database, dispatcher) = (app, database, new Dispatcher(database, log));
 
     /// <summary>The root address, without a trailing slash.</summary>
     public string Url => app.Urls.First();
@@ -34,10 +36,10 @@ public sealed class StandInServer : IDisposable
             transport(builder.WebHost);
 
         var database = new Database(options);
-        var server = new StandInServer(builder.Build(), database);
+        var server = new StandInServer(builder.Build(), database, loggers.CreateLogger<StandInServer>());
         try
         {
-            server.app.Run(new Dispatcher(database, loggers.CreateLogger<StandInServer>()).Handle);
+            server.app.Run(server.dispatcher.Handle);
             server.app.Start();
             return server;
         }
@@ -47,6 +49,12 @@ public sealed class StandInServer : IDisposable
             throw;
         }
     }
+
+    /// <summary>
+    /// Answers a start-up that no one sent and undoes it, so that the first that a player sends is answered as fast as
+    /// those after it. It changes nothing that a player could see.
+    /// </summary>
+    public void Rehearse() => dispatcher.Rehearse();
 
     public void Dispose()
     {

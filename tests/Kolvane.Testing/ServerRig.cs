@@ -51,6 +51,8 @@ public sealed class ServerRig : IDisposable
     /// <summary>The text of a refusal; none for any other reply.</summary>
     public static string? RefusalOf(JsonNode? reply) => (string?)(reply as JsonObject)?["errr"];
 
+    public void Rehearse() => server.Rehearse();
+
     /// <summary>Founds a club and returns its device identifier.</summary>
     public string Register(string? deviceId = null)
     {

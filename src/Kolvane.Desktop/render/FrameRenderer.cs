@@ -57,9 +57,21 @@ public sealed class FrameRenderer : IDisposable
             CleanUp();
     }
 
-    /// <summary>Makes ahead, at the window's size, what the first frames of a resting 3D view would be slow to make.</summary>
+    /// <summary>
+    /// Makes ahead, at the window's size, what the first frames of a resting 3D view would be slow to make, and the
+    /// driver's programs for what the interface draws.
+    /// </summary>
     /// <param name="framebuffer">That of <see cref="Draw"/>, whose picture the next frame draws anew.</param>
-    public void Prepare(uint framebuffer, int width, int height) => space.Prepare(framebuffer, width, height);
+    public void Prepare(uint framebuffer, int width, int height)
+    {
+        space.Prepare(framebuffer, width, height);
+        skia.ResetContext();
+        var canvas = SurfaceOver(framebuffer, width, height).Canvas;
+        var saved = canvas.Save();
+        Painter.Rehearse(canvas);
+        canvas.RestoreToCount(saved);
+        skia.Flush();
+    }
 
     public void Dispose()
     {

@@ -15,12 +15,14 @@ public sealed class FrameLoop(GameWindow window, FrameRenderer renderer, World w
     private const uint WindowFramebuffer = 0;
 
     private readonly EventPump events = new(window, world.Input);
+    private readonly ManualResetEventSlim woken = new();
     private long frameStart = Stopwatch.GetTimestamp();
 
     public bool CloseRequested => events.CloseRequested;
 
     public void RunFrame()
     {
+        woken.Reset();
         var (lastStart, thisStart) = (frameStart, frameStart = Stopwatch.GetTimestamp());
         events.Run();
         var (width, height) = window.PixelSize;
@@ -43,10 +45,20 @@ public sealed class FrameLoop(GameWindow window, FrameRenderer renderer, World w
         renderer.Prepare(WindowFramebuffer, width, height);
     }
 
+    /// <summary>
+    /// Ends the wait for the next frame at once, from any thread: work that the game waits for has come back, and the
+    /// routine that waits for it goes on without waiting out the frame.
+    /// </summary>
+    public void Wake() => woken.Set();
+
     private void WaitOutFrame()
     {
         var shortest = TimeSpan.FromSeconds(1 / (window.RefreshRate * CapHeadroom));
         var left = shortest - Stopwatch.GetElapsedTime(frameStart);
+        // The wait counts whole milliseconds, and the delay the rest.
+        if (left <= TimeSpan.Zero || woken.Wait(left))
+            return;
+        left = shortest - Stopwatch.GetElapsedTime(frameStart);
         if (left > TimeSpan.Zero)
             SDL_DelayNS((ulong)left.TotalNanoseconds);
     }

@@ -1,3 +1,5 @@
+using Kolvane.Engine.Text;
+
 namespace Kolvane.Engine.Drawing;
 
 /// <summary>Draws the interface's shapes and pictures on an <see cref="SKCanvas"/>, reusing its paints.</summary>
@@ -104,6 +106,45 @@ public sealed class Painter : IDisposable
         if (IsPlainScale(matrix, density))
             box = SnapToPixels(box, matrix, raster);
         Canvas.DrawImage(raster, box, Smooth, blend);
+    }
+
+    /// <summary>
+    /// Draws a little of every kind of shape, picture, text and group that the interface draws, so that a driver that
+    /// makes its programs as they are first needed has made them before a scene needs them.
+    /// </summary>
+    public static void Rehearse(SKCanvas canvas)
+    {
+        using var painter = new Painter { Canvas = canvas };
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([new(2, 2), new(30, 6), new(12, 28)], close: true);
+        using var path = builder.Detach();
+        var box = SKRect.Create(4, 4, 48, 24);
+        var drawn = Picture.Drawn(new(8), inside => inside.DrawCircle(4, 4, 3, painter.fill));
+        var bitmap = Picture.FromImage(() => drawn.Rasterize(8, 8));
+        foreach (var brush in (Brush[])[SKColors.Red, new(SKColors.Red, SKColors.Blue)])
+        {
+            painter.Fill(box, default, brush);
+            painter.Fill(box, 6, brush);
+            painter.Fill(path, brush);
+            painter.Circle(new(20, 20), 9, brush);
+        }
+        painter.Outline(box, 6, new(SKColors.Black, 2));
+        painter.Outline(path, new(SKColors.Black, 2));
+        painter.Line(new(0, 0), new(40, 30), new(SKColors.Black, 3));
+        foreach (var (alpha, grey) in ((float, bool)[])[(1, false), (0.5f, false), (1, true)])
+        {
+            var saved = canvas.SaveLayer(SKRect.Inflate(box, 4, 4), painter.GroupPaint(alpha, grey));
+            painter.Clip(box, 6);
+            foreach (var tint in (SKColor[])[SKColors.White, SKColors.Gray.WithAlpha(128)])
+            {
+                painter.Draw(drawn, box, tint);
+                painter.Draw(bitmap, box, tint);
+            }
+            TextLayout
+                .Create("کلوانه 12", FontWeight.Bold, 18, new(200, 40), wrap: false)
+                .Draw(canvas, box, TextAlign.Center, SKColors.White, new(SKColors.Black, 2));
+            canvas.RestoreToCount(saved);
+        }
     }
 
     public void Dispose()

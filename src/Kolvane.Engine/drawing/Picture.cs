@@ -27,19 +27,25 @@ public sealed class Picture
     public static Picture? Find(string name) =>
         Packaged.GetOrAdd(name, key => File.Exists(PathOf(key)) ? FromSvg(() => ReadSvg(key)) : null);
 
+    /// <summary>The names of all the packaged art.</summary>
+    public static IEnumerable<string> Packages =>
+        Directory
+            .EnumerateFiles(ArtFolder, "*.svg", SearchOption.AllDirectories)
+            .Select(file => Path.ChangeExtension(Path.GetRelativePath(ArtFolder, file), null).Replace('\\', '/'));
+
     /// <summary>The markup of packaged art, for those who recolour or combine it.</summary>
     public static string ReadSvg(string name) => File.ReadAllText(PathOf(name));
 
     public static Picture FromSvg(Func<string> markup) =>
         new(() =>
         {
-            var svg = new SKSvg();
+            using var svg = new SKSvg();
             var drawing = svg.FromSvg(markup()) ?? throw new InvalidDataException("The SVG draws nothing.");
-            // The picture belongs to its parser, which the delegate must therefore keep alive.
-            return new Source(
-                new(drawing.CullRect.Width, drawing.CullRect.Height),
-                canvas => canvas.DrawPicture(svg.Picture)
-            );
+            // The parser owns its picture and all that it read: a copy of the picture alone is far smaller.
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+            var copy = recorder.EndRecording();
+            return new Source(new(drawing.CullRect.Width, drawing.CullRect.Height), canvas => canvas.DrawPicture(copy));
         });
 
     /// <summary>A picture drawn in code, between the origin and <paramref name="size"/>.</summary>
@@ -56,6 +62,9 @@ public sealed class Picture
     /// <summary>A PNG, JPEG or WebP file; null when the bytes are none of them.</summary>
     public static Picture? Decode(byte[] file) =>
         file.Length > 0 && SKImage.FromEncodedData(file) is { } image ? FromImage(() => image) : null;
+
+    /// <summary>Reads it now, on whatever thread, so that it is not read as it is first shown.</summary>
+    public void Prepare() => _ = source.Value;
 
     /// <summary>Draws it afresh, stretched over the box: for putting pictures together.</summary>
     public void Draw(SKCanvas canvas, SKRect box)
@@ -74,7 +83,9 @@ public sealed class Picture
         return surface.Snapshot();
     }
 
-    private static string PathOf(string name) => Path.Combine(AppContext.BaseDirectory, "assets", "art", name + ".svg");
+    private static string ArtFolder => Path.Combine(AppContext.BaseDirectory, "assets", "art");
+
+    private static string PathOf(string name) => Path.Combine(ArtFolder, name + ".svg");
 
     private sealed record Source(Vector2 Size, Action<SKCanvas> Draw, SKImage? Bitmap = null);
 }

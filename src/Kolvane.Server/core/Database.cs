@@ -58,5 +58,33 @@ public sealed class Database : IDisposable
         }
     }
 
-    public void Dispose() => connection.Dispose();
+    /// <summary>Runs each command as its own transaction would, and then undoes all of them, with chance of its own.</summary>
+    internal void Rehearse(IEnumerable<Action<World>> commands)
+    {
+        turn.Wait();
+        try
+        {
+            using var transaction = connection.BeginTransaction();
+            var random = new Random();
+            foreach (var command in commands)
+            {
+                var world = new World(connection, options, random);
+                command(world);
+                world.Clubs.SaveChanges();
+            }
+            transaction.Rollback();
+        }
+        finally
+        {
+            turn.Release();
+        }
+    }
+
+    /// <summary>Closes the file once the transaction under way, if any, has ended.</summary>
+    public void Dispose()
+    {
+        turn.Wait();
+        connection.Dispose();
+        turn.Release();
+    }
 }

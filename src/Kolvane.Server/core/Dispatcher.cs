@@ -9,6 +9,16 @@ internal sealed class Dispatcher(Database database, ILogger log)
     private const string Fault = "خطایی در سرور رخ داد. دوباره تلاش کنید";
     private const int MaxValueLength = 64 * 1024;
 
+    /// <summary>What a new device sends as the game starts, and a known one as it starts again.</summary>
+    private static readonly (string Name, string Value)[][] StartUps =
+    [
+        [("qkod", "fcheck")],
+        [("qkod", "nwfregister"), ("ver", ""), ("toot", "false"), ("store", ""), ("source", ""), ("net", "")],
+        [("qkod", "fcheck")],
+        [("qkod", "fsync"), ("page", "splash"), ("bker", "--")],
+        [("qkod", "fsett"), ("uu", "0"), ("ver", ""), ("ptk", ""), ("stor", ""), ("dev", "")],
+    ];
+
     public Task Handle(HttpContext http) =>
         HttpMethods.IsPost(http.Request.Method) ? AnswerCommand(http) : AnswerPage(http);
 
@@ -34,6 +44,23 @@ internal sealed class Dispatcher(Database database, ILogger log)
         http.Response.ContentType = "application/json; charset=utf-8";
         await http.Response.WriteAsync(new JsonObject { ["resp"] = reply }.ToJsonString(Json.Wire));
     }
+
+    /// <summary>
+    /// Answers the start-up of a device that is nobody's and undoes it, so that the code and the tables that it
+    /// reaches are ready before the first player starts.
+    /// </summary>
+    public void Rehearse() =>
+        database.Rehearse(
+            StartUps.Select<(string Name, string Value)[], Action<World>>(form =>
+                world =>
+                {
+                    (string Name, string Value)[] sent = [.. form, ("did", "rehearsal")];
+                    var fields = sent.ToLookup(field => field.Name, field => field.Value);
+                    var reply = Run(new(world, fields, Scripts.Main, "http://localhost"));
+                    _ = new JsonObject { ["resp"] = reply }.ToJsonString(Json.Wire);
+                }
+            )
+        );
 
     private static JsonNode? Run(Request request)
     {

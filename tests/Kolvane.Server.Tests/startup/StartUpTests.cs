@@ -50,6 +50,15 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void A_rehearsed_start_up_leaves_no_club_and_takes_no_id()
+    {
+        server.Rehearse();
+
+        Assert.Equal("0", (string?)server.Post("rehearsal", "fcheck"));
+        Assert.Equal(1001, server.Read(server.Register()).Id);
+    }
+
+    [Fact]
     public void A_new_club_has_a_bronze_eleven_in_position_with_the_tutorials_striker()
     {
         var club = server.Read(server.Register());

@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Globalization;
 using Kolvane.Game.Core.StartUp;
+using Microsoft.Extensions.Logging;
 
 namespace Kolvane.Game.Core.Network;
 
@@ -9,6 +11,9 @@ public sealed partial class ZelConnect
     private const float HandshakeDelay = 0.8f;
 
     private readonly Store store;
+
+    /// <summary>When "fcheck" went out, for the log.</summary>
+    private long handshakeBegan;
 
     /// <summary>The club and the settings are loaded, and nothing stands in the way of the home scene.</summary>
     public event Action? ReadyForHome;
@@ -48,6 +53,7 @@ public sealed partial class ZelConnect
 
     private void iStart()
     {
+        handshakeBegan = Stopwatch.GetTimestamp();
         POST(new Form("fcheck").WithDevice(), OnDeviceChecked, loading: true);
         Every(1, TimeC, first: 1);
     }
@@ -94,7 +100,13 @@ public sealed partial class ZelConnect
         if (ZelPrefs.instace.GetInt("uid") < 1)
             SplashSyncUser();
         else if (ZelPrefs.ServerTime > 0)
+        {
+            World.Log.LogInformation(
+                "The server answered the start-up in {Milliseconds:F0} ms",
+                Stopwatch.GetElapsedTime(handshakeBegan).TotalMilliseconds
+            );
             ReadyForHome?.Invoke();
+        }
 
         ZelAd?.Enabled = true;
         ZelBI.instace.Bi_ON();

@@ -1,14 +1,16 @@
 using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Kolvane.Game.Home.City;
 using Kolvane.Game.Ui.Web;
 
 namespace Kolvane.Game.Core.StartUp;
 
 /// <summary>
-/// Readies the code of a new process on a spare core while the logo and the splash wait, so that the home scene, the
-/// first popup and the first page open as fast as they do the second time: it has a page read and its scripts run, and
-/// has the game's own methods compiled. It runs nothing of the game itself, and touches no scene, server or state.
+/// Readies a new process on two spare cores while the logo and the splash wait, so that the home scene, the first popup
+/// and the first page open as fast as they do the second time. One core reads every picture and makes the city's
+/// models; the other has a page read and its scripts run, and has the game's own methods compiled. It runs nothing of
+/// the game itself, and touches no scene, server or state.
 /// </summary>
 public static class Warmup
 {
@@ -16,21 +18,39 @@ public static class Warmup
 
     /// <summary>Starts it, once a process, from the game's thread; the task gives how long it took.</summary>
     public static Task<TimeSpan> Start(params Assembly[] others) =>
-        started ??= Task.Factory.StartNew(
-            () => Run([typeof(World).Assembly, typeof(Warmup).Assembly, .. others]),
+        started ??= Run([typeof(World).Assembly, typeof(Warmup).Assembly, .. others]);
+
+    private static async Task<TimeSpan> Run(Assembly[] assemblies)
+    {
+        var began = Stopwatch.GetTimestamp();
+        await Task.WhenAll(OnSpareCore(ReadLooks), OnSpareCore(() => ReadyCode(assemblies))).ConfigureAwait(false);
+        return Stopwatch.GetElapsedTime(began);
+    }
+
+    private static Task OnSpareCore(Action work) =>
+        Task.Factory.StartNew(
+            () =>
+            {
+                Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
+                work();
+            },
             CancellationToken.None,
             TaskCreationOptions.LongRunning,
             TaskScheduler.Default
         );
 
-    private static TimeSpan Run(Assembly[] assemblies)
+    private static void ReadLooks()
     {
-        var began = Stopwatch.GetTimestamp();
-        Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
+        foreach (var name in Picture.Packages)
+            Picture.Load(name).Prepare();
+        ClubCity.Prepare();
+    }
+
+    private static void ReadyCode(Assembly[] assemblies)
+    {
         WebView.Rehearse();
         foreach (var assembly in assemblies)
             Compile(assembly);
-        return Stopwatch.GetElapsedTime(began);
     }
 
     private static void Compile(Assembly assembly)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Kolvane.Game.Home.Buildings;
 using Kolvane.Game.Home.City.Models;
 using Kolvane.Game.Home.City.Traffic;
@@ -47,6 +48,22 @@ public sealed class ClubCity : Node
     }
 
     public static ClubCity instace => Published<ClubCity>.Instance;
+
+    /// <summary>
+    /// Makes the models that a new city shows, on whatever thread, so that the home scene finds them made. What is
+    /// asked for while it runs is made twice at worst.
+    /// </summary>
+    public static void Prepare()
+    {
+        foreach (var style in StadiumModel.Styles)
+            _ = style.Mesh;
+        _ = (StadiumModel.SeatedFans, StadiumModel.ArrivingFans, Landscape.Paint, Landscape.Scenery);
+        foreach (var building in Building.All)
+            (_, _) = (BuildingModels.Of(building, 0), BuildingModels.Of(building, 1));
+        // The vehicles are made as their classes are readied.
+        RuntimeHelpers.RunClassConstructor(typeof(Routes).TypeHandle);
+        RuntimeHelpers.RunClassConstructor(typeof(TeamBus).TypeHandle);
+    }
 
     /// <summary>Where the camera has the stadium in the middle of its view.</summary>
     public static Vector3 StartPosition { get; } = new(7.4f, -0.7f, -14.4f);

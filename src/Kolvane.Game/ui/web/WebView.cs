@@ -19,13 +19,23 @@ public sealed partial class WebView : IPageHost
 
     /// <summary>What <see cref="Rehearse"/> reads: a little of everything that a page does.</summary>
     private const string RehearsalPage = """
-        <html><head><title>.</title></head><body>
-        <h1 id="title">.</h1><p class="note">.</p><ul><li><a href="#">.</a></li></ul><button id="go">.</button>
+        <!DOCTYPE html>
+        <html lang="fa" dir="rtl"><head><meta charset="utf-8"><title>.</title></head><body>
+        <div style="background-color:#1F78F0;color:#FFFFFF;padding:18px;border-radius:20px;text-align:center">
+        <h1 id="title">.</h1><p class="note">.</p></div>
+        <h2>.</h2><img src="a.png" width="480" alt=""><ul><li><a href="?a=1&amp;b=2">.</a></li></ul>
+        <button id="go" onclick="game.call('close')">.</button>
         <script>
           var title = document.getElementById('title');
           title.textContent = title.textContent + '.';
           document.querySelector('.note').style.color = '#fff';
           document.getElementById('go').addEventListener('click', function () { game.call('close'); });
+          var left = 2;
+          var timer = setInterval(function () {
+            left = left - 1;
+            title.textContent = left > 0 ? 'a ' + left : 'b';
+            if (left <= 0) clearInterval(timer);
+          }, 1000);
           setTimeout(function () {}, 100);
         </script>
         </body></html>

@@ -63,14 +63,40 @@ public sealed partial class NewHelpManager
         if (button)
             target = Panel.Button;
         Overlay.Hole = target;
-        Pointer.Follow(target);
+        var below = ReadBelow();
+        Pointer.Follow(target, below);
         // A panel whose own button is the target keeps clear only of what its words speak of.
         var clear =
             target?.IsWithin(Panel) == true ? step?.About?.Invoke()?.CanvasBounds ?? SKRect.Empty
             : Overlay.HoleBounds is { } hole ? Union(hole, Pointer.Reach)
             : SKRect.Empty;
         var title = FrontPopup.Find() is { } popup ? FrontPopup.TitleBar(popup) : SKRect.Empty;
-        Panel.Avoid(clear, title, World.Screen.Size);
+        Panel.Avoid(clear, title, below, World.Screen.Size);
+    }
+
+    private readonly List<SKRect> read = [];
+
+    /// <summary>The texts, pictures and buttons of the popup in front, or of the team's page, that the guide and its hand leave in view.</summary>
+    private List<SKRect> ReadBelow()
+    {
+        read.Clear();
+        if ((FrontPopup.Find() ?? (Home.Team.ActiveInWorld ? Home.Team : null)) is { } below)
+            Gather(below);
+        return read;
+    }
+
+    private void Gather(Element element)
+    {
+        for (var i = 0; i < element.Children.Count; i++)
+        {
+            if (element.Children[i] is not Element { ActiveInWorld: true } child)
+                continue;
+            // A button counts once, with its words and icon.
+            if (child is Label { Text.Length: > 0 } or Image { Picture: not null } or GameButton)
+                read.Add(child.CanvasBounds);
+            if (child is not GameButton)
+                Gather(child);
+        }
     }
 
     private static SKRect Union(SKRect box, SKRect other) => other.IsEmpty ? box : SKRect.Union(box, other);

@@ -92,8 +92,10 @@ public sealed class GuidePanel : Row
                 if (covers.IntersectsWith(pointed))
                     continue;
                 var cost = covers.IntersectsWith(title) ? TitleCost : 0;
+                // What lies in the margin around the words is still in view.
+                var hides = SKRect.Inflate(covers, -Theme.Padding, -Theme.Padding);
                 for (var i = 0; i < read.Count; i++)
-                    if (covers.IntersectsWith(read[i]))
+                    if (hides.IntersectsWith(read[i]))
                         cost++;
                 if (cost < bestCost)
                     (best, bestCost) = ((width, withFigure, corner), cost);

@@ -70,7 +70,10 @@ public sealed partial class NewHelpManager
             target?.IsWithin(Panel) == true ? step?.About?.Invoke()?.CanvasBounds ?? SKRect.Empty
             : Overlay.HoleBounds is { } hole ? Union(hole, Pointer.Reach)
             : SKRect.Empty;
-        var title = FrontPopup.Find() is { } popup ? FrontPopup.TitleBar(popup) : SKRect.Empty;
+        var title =
+            FrontPopup.Find() is { } popup && !HidesAll(Front(popup), popup)
+                ? FrontPopup.TitleBar(popup)
+                : SKRect.Empty;
         Panel.Avoid(clear, title, below, World.Screen.Size);
     }
 
@@ -85,9 +88,10 @@ public sealed partial class NewHelpManager
         return read;
     }
 
+    // From the front back: what covers all of its parent, such as a pack's reveal over the shop, hides the rest.
     private void Gather(Element element)
     {
-        for (var i = 0; i < element.Children.Count; i++)
+        for (var i = element.Children.Count - 1; i >= 0; i--)
         {
             if (element.Children[i] is not Element { ActiveInWorld: true } child)
                 continue;
@@ -96,8 +100,24 @@ public sealed partial class NewHelpManager
                 read.Add(child.CanvasBounds);
             if (child is not GameButton)
                 Gather(child);
+            if (HidesAll(child, element))
+                return;
         }
     }
+
+    /// <summary>The popup's child in front, such as a pack's reveal shown over the shop's window.</summary>
+    private static Element? Front(Element popup)
+    {
+        for (var i = popup.Children.Count - 1; i >= 0; i--)
+            if (popup.Children[i] is Element { ActiveInWorld: true } child)
+                return child;
+        return null;
+    }
+
+    /// <summary>A child that is no window nor page, and that covers all of its parent and blocks presses there.</summary>
+    private static bool HidesAll(Element? child, Element parent) =>
+        child is { BlocksPointer: true } and not (PopupFrame or PageFrame)
+        && child.CanvasBounds.Contains(parent.CanvasBounds);
 
     private static SKRect Union(SKRect box, SKRect other) => other.IsEmpty ? box : SKRect.Union(box, other);
 }

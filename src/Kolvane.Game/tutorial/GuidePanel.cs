@@ -70,34 +70,51 @@ public sealed class GuidePanel : Row
 
     /// <summary>
     /// Stands in a corner of the screen where it hides nothing that the step points at, nor the title of the popup in
-    /// front. Where no corner has room for the words at their width, they narrow to stand beside what is pointed at;
-    /// where that fails too, the title is covered before what is pointed at.
+    /// front, and as little as it can of what the player reads below. To cover less, the words may narrow and the
+    /// figure may step aside; where every place covers the title, what is pointed at still stays clear.
     /// </summary>
     /// <param name="pointed">What the step points at, with the hand.</param>
     /// <param name="title">The title bar of the popup in front; empty where none is open.</param>
-    public void Avoid(SKRect pointed, SKRect title, Vector2 screen)
+    /// <param name="read">The texts and pictures below, each of which counts against a place that covers it.</param>
+    public void Avoid(SKRect pointed, SKRect title, IReadOnlyList<SKRect> read, Vector2 screen)
     {
-        if (TryCorner(BubbleWidth, pointed, title, screen) || TryCorner(NarrowBubbleWidth, pointed, title, screen))
-            return;
-        if (!TryCorner(BubbleWidth, pointed, SKRect.Empty, screen))
-            Anchor = ScreenCorners[0];
-    }
-
-    private bool TryCorner(float width, SKRect pointed, SKRect title, Vector2 screen)
-    {
-        bubble.Width = width;
-        var size = Measure(new Vector2(float.PositiveInfinity));
-        foreach (var corner in ScreenCorners)
+        var hasFigure = figure.Picture is not null;
+        var (best, bestCost) = ((BubbleWidth, hasFigure, ScreenCorners[0]), int.MaxValue);
+        foreach (var (width, withFigure) in Shapes)
         {
-            var covers = Covers(corner, size, screen);
-            if (!covers.IntersectsWith(pointed) && !covers.IntersectsWith(title))
+            if (withFigure && !hasFigure)
+                continue;
+            (bubble.Width, figure.Active) = (width, withFigure);
+            var size = Measure(new Vector2(float.PositiveInfinity));
+            foreach (var corner in ScreenCorners)
             {
-                Anchor = corner;
-                return true;
+                var covers = Covers(corner, size, screen);
+                if (covers.IntersectsWith(pointed))
+                    continue;
+                var cost = covers.IntersectsWith(title) ? TitleCost : 0;
+                // What lies in the margin around the words is still in view.
+                var hides = SKRect.Inflate(covers, -Theme.Padding, -Theme.Padding);
+                for (var i = 0; i < read.Count; i++)
+                    if (hides.IntersectsWith(read[i]))
+                        cost++;
+                if (cost < bestCost)
+                    (best, bestCost) = ((width, withFigure, corner), cost);
             }
         }
-        return false;
+        (bubble.Width, figure.Active, Anchor) = best;
     }
+
+    /// <summary>The shapes the guide may take, from the one it prefers: the words' width and whether the figure stands beside them.</summary>
+    private static readonly (float Width, bool Figure)[] Shapes =
+    [
+        (BubbleWidth, true),
+        (NarrowBubbleWidth, true),
+        (BubbleWidth, false),
+        (NarrowBubbleWidth, false),
+    ];
+
+    /// <summary>What covering the popup's title counts for, against one text or picture below.</summary>
+    private const int TitleCost = 1000;
 
     private static SKRect Covers(Anchor corner, Vector2 size, Vector2 screen)
     {

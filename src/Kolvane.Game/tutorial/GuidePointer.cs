@@ -16,6 +16,9 @@ public sealed class GuidePointer : Element
     /// <summary>How near an edge a target stands in a column of launchers.</summary>
     private const float EdgeColumn = 120;
 
+    /// <summary>How wide and tall a picture is that the hand may lie on, as on a background.</summary>
+    private const float Background = Side * 3;
+
     /// <summary>Where the header ends, below which the columns of launchers stand.</summary>
     private const float HeaderBottom = 80;
 
@@ -47,9 +50,10 @@ public sealed class GuidePointer : Element
     /// <summary>The box on the canvas that the hand covers as it bobs, or nothing while it is hidden.</summary>
     public SKRect Reach => Active ? SKRect.Inflate(CanvasBounds, Bob, Bob) : SKRect.Empty;
 
-    public void Follow(Element? target)
+    /// <param name="read">The texts and pictures around the target that the hand keeps clear of where it has room.</param>
+    public void Follow(Element? target, IReadOnlyList<SKRect>? read = null)
     {
-        Target = target;
+        (Target, this.read) = (target, read ?? []);
         Track();
     }
 
@@ -59,46 +63,93 @@ public sealed class GuidePointer : Element
         Track();
     }
 
+    private IReadOnlyList<SKRect> read = [];
+
+    /// <summary>The sides from which the hand may come at its target.</summary>
+    private enum Way
+    {
+        FromLeft,
+        FromBelow,
+        FromRight,
+        FromAbove,
+    }
+
+    private static readonly Way[] Ways = [Way.FromLeft, Way.FromBelow, Way.FromRight, Way.FromAbove];
+
     // The hand stands just under its target's middle and points up at it. Beside a column of launchers at either edge,
     // where it would cover the next one, and near the bottom edge, it comes from the side towards the middle; failing
-    // room there, from above, upside down.
+    // room there, from above, upside down. Where that hides a text or picture beside the target, it comes from
+    // whichever side on the screen hides fewest.
     private void Track()
     {
         Active = Target is { ActiveInWorld: true, IsDestroyed: false };
         if (!Active || Target is null || Parent is not Element parent)
             return;
         var (bounds, screen) = (Target.CanvasBounds, World.Screen.Size);
+        var inColumn = bounds.Top >= HeaderBottom;
+        var way =
+            inColumn && bounds.Right > screen.X - EdgeColumn && bounds.Left - Tall - Bob > 0 ? Way.FromLeft
+            : (!inColumn || bounds.Left >= EdgeColumn) && bounds.Bottom <= screen.Y - Tall ? Way.FromBelow
+            : bounds.Right + Tall + Bob < screen.X ? Way.FromRight
+            : Way.FromAbove;
+        var hides = Hidden(Covers(way, bounds, 0), bounds);
+        foreach (var other in Ways)
+        {
+            if (hides == 0)
+                break;
+            var covers = Covers(other, bounds, 0);
+            if (covers.Left < 0 || covers.Top < 0 || covers.Right > screen.X || covers.Bottom > screen.Y)
+                continue;
+            if (Hidden(covers, bounds) is var fewer && fewer < hides)
+                (way, hides) = (other, fewer);
+        }
         var bob = Bob * (1 + MathF.Sin(phase)) / 2;
+        (hand.Pivot, hand.Rotation) = way switch
+        {
+            Way.FromLeft => (Anchor.Center, 90f),
+            Way.FromBelow => (Anchor.Top, -20f),
+            Way.FromRight => (Anchor.Center, -90f),
+            _ => (Anchor.Center, 160f),
+        };
+        Offset = parent.ToLocal(Corner(way, bounds, bob));
+    }
+
+    /// <summary>Where the hand's unturned box has its top left corner, coming from one side with its bob.</summary>
+    private static Vector2 Corner(Way way, SKRect bounds, float bob)
+    {
         var reach = MathF.Min(bounds.Height * 0.3f, 26);
         var inset = MathF.Min(bounds.Width * 0.15f, 20);
-        Vector2 tip,
-            corner;
-        var inColumn = bounds.Top >= HeaderBottom;
-        if (inColumn && bounds.Right > screen.X - EdgeColumn && bounds.Left - Tall - Bob > 0)
+        return way switch
         {
-            tip = new(bounds.Left + inset, bounds.MidY);
-            corner = tip - new Vector2(bob + Tall / 2 + Side / 2, Tall / 2);
-            (hand.Pivot, hand.Rotation) = (Anchor.Center, 90);
-        }
-        else if ((!inColumn || bounds.Left >= EdgeColumn) && bounds.Bottom <= screen.Y - Tall)
-        {
-            tip = new(bounds.MidX, bounds.MidY + reach);
-            corner = tip - new Vector2(Side / 2, -bob);
-            (hand.Pivot, hand.Rotation) = (Anchor.Top, -20);
-        }
-        else if (bounds.Right + Tall + Bob < screen.X)
-        {
-            tip = new(bounds.Right - inset, bounds.MidY);
-            corner = tip - new Vector2(-bob - (Tall - Side) / 2, Tall / 2);
-            (hand.Pivot, hand.Rotation) = (Anchor.Center, -90);
-        }
-        else
-        {
-            tip = new(bounds.MidX, bounds.MidY - reach);
-            corner = tip - new Vector2(Side / 2, Tall + bob);
-            (hand.Pivot, hand.Rotation) = (Anchor.Center, 160);
-        }
-        Offset = parent.ToLocal(corner);
+            Way.FromLeft => new Vector2(bounds.Left + inset, bounds.MidY)
+                - new Vector2(bob + Tall / 2 + Side / 2, Tall / 2),
+            Way.FromBelow => new Vector2(bounds.MidX, bounds.MidY + reach) - new Vector2(Side / 2, -bob),
+            Way.FromRight => new Vector2(bounds.Right - inset, bounds.MidY)
+                - new Vector2(-bob - (Tall - Side) / 2, Tall / 2),
+            _ => new Vector2(bounds.MidX, bounds.MidY - reach) - new Vector2(Side / 2, Tall + bob),
+        };
+    }
+
+    /// <summary>The box that the hand covers on the canvas, turned as it comes from that side.</summary>
+    private static SKRect Covers(Way way, SKRect bounds, float bob)
+    {
+        var centre = Corner(way, bounds, bob) + new Vector2(Side / 2, Tall / 2);
+        var (wide, high) = way is Way.FromLeft or Way.FromRight ? (Tall, Side) : (Side, Tall);
+        return SKRect.Create(centre.X - wide / 2, centre.Y - high / 2, wide, high);
+    }
+
+    /// <summary>How many texts and pictures a box hides, besides the target's own and backgrounds such as a pitch.</summary>
+    private int Hidden(SKRect covers, SKRect target)
+    {
+        var count = 0;
+        for (var i = 0; i < read.Count; i++)
+            if (
+                covers.IntersectsWith(read[i])
+                && !target.IntersectsWith(read[i])
+                && (read[i].Width < Background || read[i].Height < Background)
+            )
+                count++;
+        return count;
     }
 
     private sealed class Ring : Element

@@ -63,15 +63,61 @@ public sealed partial class NewHelpManager
         if (button)
             target = Panel.Button;
         Overlay.Hole = target;
-        Pointer.Follow(target);
+        var below = ReadBelow();
+        Pointer.Follow(target, below);
         // A panel whose own button is the target keeps clear only of what its words speak of.
         var clear =
             target?.IsWithin(Panel) == true ? step?.About?.Invoke()?.CanvasBounds ?? SKRect.Empty
             : Overlay.HoleBounds is { } hole ? Union(hole, Pointer.Reach)
             : SKRect.Empty;
-        var title = FrontPopup.Find() is { } popup ? FrontPopup.TitleBar(popup) : SKRect.Empty;
-        Panel.Avoid(clear, title, World.Screen.Size);
+        var title =
+            FrontPopup.Find() is { } popup && !HidesAll(Front(popup), popup)
+                ? FrontPopup.TitleBar(popup)
+                : SKRect.Empty;
+        Panel.Avoid(clear, title, below, World.Screen.Size);
     }
+
+    private readonly List<SKRect> read = [];
+
+    /// <summary>The texts, pictures and buttons of the popup in front, or of the team's page, that the guide and its hand leave in view.</summary>
+    private List<SKRect> ReadBelow()
+    {
+        read.Clear();
+        if ((FrontPopup.Find() ?? (Home.Team.ActiveInWorld ? Home.Team : null)) is { } below)
+            Gather(below);
+        return read;
+    }
+
+    // From the front back: what covers all of its parent, such as a pack's reveal over the shop, hides the rest.
+    private void Gather(Element element)
+    {
+        for (var i = element.Children.Count - 1; i >= 0; i--)
+        {
+            if (element.Children[i] is not Element { ActiveInWorld: true } child)
+                continue;
+            // A button counts once, with its words and icon.
+            if (child is Label { Text.Length: > 0 } or Image { Picture: not null } or GameButton)
+                read.Add(child.CanvasBounds);
+            if (child is not GameButton)
+                Gather(child);
+            if (HidesAll(child, element))
+                return;
+        }
+    }
+
+    /// <summary>The popup's child in front, such as a pack's reveal shown over the shop's window.</summary>
+    private static Element? Front(Element popup)
+    {
+        for (var i = popup.Children.Count - 1; i >= 0; i--)
+            if (popup.Children[i] is Element { ActiveInWorld: true } child)
+                return child;
+        return null;
+    }
+
+    /// <summary>A child that is no window nor page, and that covers all of its parent and blocks presses there.</summary>
+    private static bool HidesAll(Element? child, Element parent) =>
+        child is { BlocksPointer: true } and not (PopupFrame or PageFrame)
+        && child.CanvasBounds.Contains(parent.CanvasBounds);
 
     private static SKRect Union(SKRect box, SKRect other) => other.IsEmpty ? box : SKRect.Union(box, other);
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Kolvane.Game.Core.State;
 using Kolvane.Game.Home;
 using Kolvane.Game.Tutorial;
+using Kolvane.Game.Ui.Kit;
 using Kolvane.Game.Ui.Popups;
 using Kolvane.Testing;
 using SkiaSharp;
@@ -115,7 +116,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void Over_every_popup_of_the_tutorial_the_guide_and_toasts_keep_clear_of_its_title_and_of_what_is_pointed_at()
+    public void Over_every_popup_of_the_tutorial_the_guide_and_toasts_keep_clear_of_its_title_its_prices_and_what_is_pointed_at_and_off_the_pitch()
     {
         using var run = NewClub();
         var help = NewHelpManager.instace;
@@ -125,6 +126,13 @@ public sealed class TutorialTests
         {
             FollowTo(run, step);
             run.Wait(1);
+            // On the team's page the guide leaves the pitch in view.
+            var team = HomeManager.instace.Team;
+            if (guide.ActiveInWorld && team.ActiveInWorld && FrontPopup.Find() is null)
+                Assert.DoesNotContain(
+                    team.Pitch.Starters,
+                    card => card.ActiveInWorld && card.CanvasBounds.IntersectsWith(guide.CanvasBounds)
+                );
             if (FrontPopup.Find() is not { } popup || FrontPopup.TitleBar(popup) is not { IsEmpty: false } title)
                 continue;
             popups++;
@@ -139,6 +147,23 @@ public sealed class TutorialTests
                     || guide.CanvasBounds.IntersectsWith(pointed),
                 $"At step {step} the guide stood at {guide.CanvasBounds}, over {pointed} or {title}."
             );
+            // Nor do the guide and the hand hide a price beside what is pointed at. A price is shown while the
+            // popup's window stands in front of all else in it, and no lock lies over the price.
+            var hand = help.Pointer.Reach;
+            var locks = popup.Descendants().OfType<LockCover>().Where(cover => cover.ActiveInWorld).ToList();
+            var hidden = popup.Children.LastOrDefault(child => child.Active) is not PopupFrame
+                ? null
+                : popup
+                    .Descendants()
+                    .OfType<PriceButton>()
+                    .FirstOrDefault(price =>
+                        price.ActiveInWorld
+                        && price != help.Pointed
+                        && price.CanvasBounds is var box
+                        && !locks.Exists(cover => cover.CanvasBounds.IntersectsWith(box))
+                        && (box.IntersectsWith(guide.CanvasBounds) || box.IntersectsWith(hand))
+                    );
+            Assert.True(hidden is null, $"At step {step} the guide or the hand hid {hidden?.Name}.");
             if (step != 27)
                 continue;
             foreach (

@@ -33,13 +33,14 @@ public sealed class Picture
     public static Picture FromSvg(Func<string> markup) =>
         new(() =>
         {
-            var svg = new SKSvg();
+            using var svg = new SKSvg();
             var drawing = svg.FromSvg(markup()) ?? throw new InvalidDataException("The SVG draws nothing.");
-            // The picture belongs to its parser, which the delegate must therefore keep alive.
-            return new Source(
-                new(drawing.CullRect.Width, drawing.CullRect.Height),
-                canvas => canvas.DrawPicture(svg.Picture)
-            );
+            // The parser's picture goes with the parser, and the parser holds the whole document; a recording of the
+            // picture keeps only what is drawn.
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+            var kept = recorder.EndRecording();
+            return new Source(new(drawing.CullRect.Width, drawing.CullRect.Height), canvas => canvas.DrawPicture(kept));
         });
 
     /// <summary>A picture drawn in code, between the origin and <paramref name="size"/>.</summary>

@@ -131,7 +131,12 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
             var draws = BatchPainter.Draws(still);
             painter.Draw(still, draws * share / SmoothingFrames, draws * (share + 1) / SmoothingFrames);
             if (share == SmoothingFrames - 1)
+            {
                 target.CopyTo(picture.Framebuffer, Everything);
+                // Its samples make it four times the window's size, and the picture that it smoothed is kept now.
+                smooth = null;
+                target.Dispose();
+            }
         }
         picture.CopyTo(framebuffer, Everything);
     }

@@ -14,9 +14,11 @@ public sealed class FrameRenderer : IDisposable
 
     /// <summary>
     /// What Skia may keep of textures and buffers for later frames. Its own default is several times the interface's
-    /// busiest frame, and every popup ever opened would leave its layers and pictures there.
+    /// busiest frame, and every popup ever opened would leave its layers and pictures there. A software driver holds
+    /// each texture in the process's own memory; and with half as much, no frame of the city, the squad, a match or a
+    /// popup took longer.
     /// </summary>
-    private const long KeptBytes = 48 << 20;
+    private const long KeptBytes = 24 << 20;
 
     /// <summary>About five seconds of play, after which what no frame used in that time is let go.</summary>
     public const int FramesBetweenCleanUps = 300;

@@ -17,6 +17,12 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
     /// <summary>A software driver takes long over the smooth picture, so it is drawn over this many frames.</summary>
     private const int SmoothingFrames = 4;
 
+    /// <summary>
+    /// About ten seconds of frames in which the camera did not rest, such as a match or a page, after which a software
+    /// driver's smooth picture gives back its buffers: with their samples they are four times the window's size.
+    /// </summary>
+    private const int RestlessFramesBeforeFreeing = 600;
+
     private const ClearBufferMask Everything =
         ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
 
@@ -31,6 +37,7 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
     private RenderTarget? kept;
     private (int Fingerprint, int Width, int Height) resting;
     private int restingFrames;
+    private int restlessFrames;
 
     /// <summary>Fills the framebuffer, with black where there is no camera.</summary>
     public void Draw(World world, uint framebuffer, int width, int height)
@@ -48,6 +55,11 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
             }
             else
                 DrawSmoothly(moving, camera.Background, width, height).CopyTo(framebuffer);
+        }
+        if (isSoftware && ++restlessFrames > RestlessFramesBeforeFreeing && smooth is not null)
+        {
+            smooth.Dispose();
+            smooth = null;
         }
         painter.EndFrame();
     }
@@ -114,6 +126,7 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
             return;
         }
 
+        restlessFrames = 0;
         var picture = Sized(ref kept, width, height, samples: 0);
         var share = restingFrames - RestingFramesBeforeKeeping - 1;
         if (share < 0)

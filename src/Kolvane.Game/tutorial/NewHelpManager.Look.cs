@@ -63,6 +63,12 @@ public sealed partial class NewHelpManager
         if (button)
             target = Panel.Button;
         Overlay.Hole = target;
+        // With nothing to say or point at, there is nothing to keep clear of: the poll goes on in play.
+        if (words is null && target is null)
+        {
+            Pointer.Follow(null);
+            return;
+        }
         var below = ReadBelow();
         Pointer.Follow(target, below);
         // A panel whose own button is the target keeps clear only of what its words speak of.

@@ -3,6 +3,7 @@ using Kolvane.Game.Core.Account;
 using Kolvane.Game.Core.State;
 using Kolvane.Game.Home;
 using Kolvane.Game.Home.Buildings;
+using Kolvane.Game.Modes;
 using Kolvane.Game.Squad.Cards;
 using Kolvane.Game.Squad.Packs;
 using Kolvane.Game.Squad.Player;
@@ -13,6 +14,7 @@ using Kolvane.Game.Ui;
 using Kolvane.Game.Ui.Popups;
 using Kolvane.Server.Clubs;
 using Kolvane.Testing;
+using Kolvane.Testing.Match;
 
 namespace Kolvane.Game.Tests.Tutorial;
 
@@ -99,6 +101,44 @@ public sealed class TaskChainTests
         Assert.Equal(TaskTable.All.Select(task => task.Open).Order(), met.Order());
         // The drills and the first friendly match come early, while they are easy.
         Assert.True(met.IndexOf(TaskTable.DrillsTask) < 4 && met.IndexOf(-21) < 4, string.Join(", ", met));
+    }
+
+    /// <summary>The end of a match hands in the tasks that its score meets; a forfeit hands in none.</summary>
+    [Theory]
+    [InlineData(14, MatchKind.Friendly, 2, 0, 15)]
+    [InlineData(14, MatchKind.League, 0, 0, 15)]
+    [InlineData(14, MatchKind.Versus, 3, 1, 14)]
+    [InlineData(14, null, 0, 0, 14)]
+    [InlineData(18, MatchKind.Versus, 3, 2, 19)]
+    [InlineData(18, MatchKind.Friendly, 2, 0, 18)]
+    [InlineData(18, MatchKind.League, 5, 0, 18)]
+    [InlineData(22, MatchKind.Friendly, 5, 2, 23)]
+    [InlineData(22, MatchKind.Friendly, 4, 0, 22)]
+    public void A_match_hands_in_the_task_that_its_score_meets(
+        int open,
+        MatchKind? kind,
+        int scored,
+        int conceded,
+        int step
+    )
+    {
+        const int EarlierGoals = 7;
+        using var run = GameRun.AtHome(club => (club.TaskStep, club.RegisteredLeague) = (open, 0));
+        ZelPlayerPrefs.SetInt("goolz", EarlierGoals);
+        run.StartMatch(kind ?? MatchKind.Versus);
+        if (kind is null)
+        {
+            run.Tap("Forfeit");
+            run.Tap("GiveUp");
+        }
+        else
+            run.FinishMatch((scored, conceded));
+        run.Wait(1);
+
+        Assert.Equal((step, step), (TaskManager.instace.taskstep, run.Club.TaskStep));
+        // Only goals outside the league count towards the ten, and only while that task is open.
+        var counted = open == 18 && kind is MatchKind.Versus or MatchKind.Friendly;
+        Assert.Equal(EarlierGoals + (counted ? scored : 0), ZelPlayerPrefs.GetInt("goolz"));
     }
 
     [Fact]

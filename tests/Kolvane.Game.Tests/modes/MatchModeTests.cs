@@ -35,6 +35,30 @@ public sealed class MatchModeTests : IDisposable
         Assert.True(run.Shows("groupEnd") && !manager.instance.ActiveInWorld);
     }
 
+    /// <summary>A win pays the league's coins, points and the sponsor, and fans outside the league; a draw half the coins.</summary>
+    [Theory]
+    [InlineData(MatchKind.Versus, 2, 1, "ﺎﻤﺷ\nﺪﯾﺪﺷ هﺪﻧﺮﺑ")]
+    [InlineData(MatchKind.League, 3, 0, "ﺎﻤﺷ\nﺪﯾﺪﺷ هﺪﻧﺮﺑ")]
+    [InlineData(MatchKind.Friendly, 1, 1, "ﯼﻭﺎﺴﺗ")]
+    [InlineData(MatchKind.League, 2, 2, "ﯼﻭﺎﺴﺗ")]
+    [InlineData(MatchKind.Versus, 0, 2, "ﺎﻤﺷ\nﺪﯿﺘﺧﺎﺑ")]
+    public void Each_result_pays_what_its_panel_shows(MatchKind kind, int scored, int conceded, string headline)
+    {
+        run.Arrange(club => club.RegisteredLeague = 0);
+        var before = run.Club;
+        run.PlayMatch(kind, (scored, conceded));
+
+        var after = run.Club;
+        var fee = kind == MatchKind.League ? 0 : SearchFee;
+        Assert.Equal((headline, $"{conceded}-{scored}"), (Result.wintext.Text, Result.resultText.Text));
+        Assert.Equal(before.Coins - fee + Result.CoinText.Gain + Result.CoinAwText.Gain, after.Coins);
+        Assert.Equal(before.Diamonds + Result.GemAwText.Gain, after.Diamonds);
+        Assert.Equal(before.Fans + Result.FanplusText.Gain, after.Fans);
+        Assert.Equal(before.Score + Result.ScoreText.Gain, after.Score);
+        Assert.Equal(scored >= conceded, Result.CoinText.Gain > 0);
+        Assert.Equal(scored > conceded && kind != MatchKind.League, Result.FanplusText.Gain > 0);
+    }
+
     [Fact]
     public void A_result_that_the_server_refuses_shows_no_reward()
     {

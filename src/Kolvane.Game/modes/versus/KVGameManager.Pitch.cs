@@ -14,6 +14,10 @@ public sealed partial class KVGameManager
     /// <summary>The root of the pitch and its overlay.</summary>
     public Node SoccerSimulator => manager.instance;
 
+    /// <summary>The user's footballers, in slot order.</summary>
+    public IReadOnlyList<player> Team1Players => manager.instance.Side(1);
+    public IReadOnlyList<player> Team2Players => manager.instance.Side(2);
+
     /// <summary>Swaps the city and its sounds for the pitch and its crowd, or back.</summary>
     public void ShowPitch(bool shown)
     {

@@ -32,14 +32,13 @@ public abstract class ZelPopup : Element
         this.FadeTo(0, Seconds).OnComplete(Destroy);
     }
 
-    protected override void Awake()
-    {
-        Scale = new Vector2(StartScale);
-        Every(Seconds, camOff, first: 0);
-    }
+    protected override void Awake() => Scale = new Vector2(StartScale);
 
+    // The camera is held from the opening step, which every popup runs: a few replace the creation step with their own,
+    // and would else leave the city to pan under them once a toast has let it go.
     protected override void Start()
     {
+        Every(Seconds, camOff, first: 0);
         this.ScaleTo(1, Seconds).Eased(Ease.OutQuad);
         Signal(PopupSignal.Opened);
     }

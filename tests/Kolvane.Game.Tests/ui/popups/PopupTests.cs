@@ -2,6 +2,8 @@ using Kolvane.Engine.Input;
 using Kolvane.Game.Core.State;
 using Kolvane.Game.Home;
 using Kolvane.Game.Home.City;
+using Kolvane.Game.Home.Shop;
+using Kolvane.Game.Home.Upgrades;
 using Kolvane.Game.Ui;
 using Kolvane.Game.Ui.Popups;
 using Kolvane.Game.Ui.Web;
@@ -64,6 +66,28 @@ public sealed class PopupTests : IDisposable
 
         Assert.False(TouchCam.instace.on);
         Assert.IsType<SimplePopUp>(Assert.Single(run.All<ZelPopup>()));
+    }
+
+    [Theory]
+    [InlineData("Dialog")]
+    [InlineData("Shop")]
+    [InlineData("Upgrade")]
+    public void A_drag_over_a_popup_after_a_toast_leaves_the_city_where_it_was(string opened)
+    {
+        if (opened == "Shop")
+            ZelPlugins.instace.ShowShopPopup();
+        else if (opened == "Upgrade")
+            ZelPlugins.instace.ShowUpgradePopup().Init("tiket");
+        else
+            ZelPlugins.instace.ShowSimplePopup("عنوان", "پیام", "coin");
+        run.Settle();
+        Toast.Plain("خبر");
+        run.Wait(0.5f);
+
+        run.Drag(new(300, 400), new(500, 300));
+        run.Settle();
+
+        Assert.Equal(ClubCity.StartPosition, ClubCity.instace.MainCam.Position);
     }
 
     [Theory]

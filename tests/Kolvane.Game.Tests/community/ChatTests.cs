@@ -1,3 +1,4 @@
+using Kolvane.Engine.Platform;
 using Kolvane.Engine.Ui;
 using Kolvane.Game.Community.Chat;
 using Kolvane.Game.Community.Lineups;
@@ -126,6 +127,37 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void No_line_of_the_world_room_comes_in_under_the_alliance_tab()
+    {
+        OpenWorld();
+        run.Tap("AllianceRoom");
+        friend.Say("world", "a line while the club has no alliance");
+        run.Wait(12);
+        Assert.True(Chat.JoinEtehad.Active && !Chat.ChatList.Active);
+
+        var alliance = friend.Found("Caspian Riders");
+        friend.Say("etehad", "our own room");
+        run.Arrange(club => club.AllianceId = alliance);
+        run.Tap("WorldRoom");
+        run.Wait(1);
+        Func<HttpReply>? late = null;
+        var held = new TaskCompletionSource<HttpReply>();
+        run.Network.Intercept = (post, deliver) =>
+        {
+            if (post.Command != "getwc" || late is not null)
+                return Task.FromResult(deliver());
+            late = deliver;
+            return held.Task;
+        };
+        friend.Say("world", "a line on its way as the tab changes");
+        run.WaitUntil(() => late is not null, seconds: 3);
+        run.Tap("AllianceRoom");
+        held.SetResult(late!());
+        run.Wait(1);
+        Assert.Equal(["our own room"], Shown.Select(line => line.mess));
+    }
+
+    [Fact]
     public void Maintenance_hides_the_room_until_the_server_is_back()
     {
         OpenWorld();
@@ -199,7 +231,7 @@ public sealed class ChatTests : IDisposable
         Assert.True(run.Shows("Chat"));
     }
 
-    private static Kolvane.Engine.Platform.HttpReply Weakened(Kolvane.Engine.Platform.HttpReply reply) =>
+    private static HttpReply Weakened(HttpReply reply) =>
         TestNetwork.Reply(
             System.Text.RegularExpressions.Regex.Replace(reply.Text, "\"ovr\":\\s*\"?\\d+\"?", "\"ovr\":30")
         );

@@ -129,18 +129,19 @@ public sealed partial class ChattingPOP : Node
     /// <summary>Loads the newest lines of the selected room.</summary>
     public void GetWChat(int lastXmess)
     {
-        if (!Chattingbg.Active || sending)
+        if (!Chattingbg.Active || sending || roomname == "")
             return;
         sending = true;
         ChatLoading.Active = true;
+        var room = roomname;
         Post(
             ReadScript,
             new Form("getwc")
-                .With("rom", roomname)
+                .With("rom", room)
                 .With("lxm", lastXmess)
                 .With("uid", Prefs.GetInt("uid"))
                 .With("etid", Prefs.GetInt("etid")),
-            OnLines,
+            reply => OnLines(reply, room),
             loading: false
         );
     }
@@ -245,6 +246,8 @@ public sealed partial class ChattingPOP : Node
     private void Select(string room, string readKey, Element marker)
     {
         Tabs.Selected = marker == ChatOmomiON ? 0 : 1;
+        // A tab that shows a notice reads no room, so that no line of the other room comes in under it.
+        roomname = "";
         if (ShowsANoticeFor(room))
             return;
 
@@ -317,9 +320,15 @@ public sealed partial class ChattingPOP : Node
             GetWChat(100);
     }
 
-    private void OnLines(Json reply)
+    private void OnLines(Json reply, string room)
     {
         (sending, ChatLoading.Active) = (false, false);
+        // The tab changed while these lines were on their way, and the new room's load was dropped meanwhile.
+        if (room != roomname)
+        {
+            GetWChat(100);
+            return;
+        }
         if (!Readable(reply))
             return;
         if (ShowsANoticeFor(roomname))

@@ -14,8 +14,13 @@ public sealed class ProcessLogTests
         using (new ProcessLog(log))
         {
             FailUnwatched();
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
+            // The worker that ran the task may hold it a moment longer than the wait: collect until it lets go.
+            for (var i = 0; i < 100 && log.Errors.IsEmpty; i++)
+            {
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+                Thread.Yield();
+            }
         }
         Assert.Contains(log.Errors, error => error?.InnerException?.Message == "lost on a worker");
     }

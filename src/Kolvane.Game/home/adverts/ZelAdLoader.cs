@@ -22,6 +22,12 @@ public sealed partial class ZelAdLoader : Node
     /// <summary>The reward of the showing on screen, until it has been paid.</summary>
     private Action? reward;
 
+    /// <summary>
+    /// An advert was asked for and not answered yet. The server hands one out with each answer, so a second question
+    /// would put another in the place of the one that the player is about to watch.
+    /// </summary>
+    private bool asking;
+
     public static ZelAdLoader? instace => Published<ZelAdLoader>.OrNull;
 
     public bool Ad_Exist { get; private set; }
@@ -54,8 +60,10 @@ public sealed partial class ZelAdLoader : Node
     public void Get_Ad()
     {
         var address = ZelPrefs.instace.GetText("adurl");
-        if (address.Length > 0)
-            ZelConnect.instace.POST2(address, new Form().With("an", adnum), OnAd, loading: false);
+        if (asking || address.Length == 0)
+            return;
+        asking = true;
+        ZelConnect.instace.POST2(address, new Form().With("an", adnum), OnAd, loading: false);
     }
 
     public void Ad_Show()
@@ -128,6 +136,7 @@ public sealed partial class ZelAdLoader : Node
 
     private void OnAd(Json reply)
     {
+        asking = false;
         AD_data = reply.Lenient;
         if (AD_data["ad"].Int < 1)
             return;

@@ -50,7 +50,9 @@ public sealed partial class FiveStarPopup : ZelPopup
     {
         base.Start();
         Reward.Active = Pays;
-        (nazpo, Coinrev.Value) = Rewards.GetValueOrDefault(Stage, Rewards[0]);
+        // Without a reward on offer the code stays the first, which the server pays least for.
+        if (Pays)
+            (nazpo, Coinrev.Value) = Rewards.GetValueOrDefault(Stage, Rewards[0]);
     }
 
     private void Exit2() => base.Exit();

@@ -73,9 +73,10 @@ public sealed partial class NewTrainingPopup : ZelPopup
             }
         );
 
+    /// <summary>Ends a training at once, for the diamonds that its button shows.</summary>
     public void FastFinish(int num)
     {
-        if (Currency.Diamonds.Covers(new TrainingSlot(num).WholeHoursLeft, "تمرین فوری"))
+        if (Currency.Diamonds.Covers(new TrainingSlot(num).FastPrice, "تمرین فوری"))
             Send(
                 new Form("trainppf").WithDevice().With("num", num),
                 afterSync: () =>

@@ -16,7 +16,7 @@ public readonly record struct TrainingSlot(int Number)
 
     public int SecondsLeft => ZelPrefs.instace.GetInt($"trp{Number}t") - ZelPrefs.ServerTime;
 
-    public int WholeHoursLeft => SecondsLeft / Hour;
+    private int WholeHoursLeft => SecondsLeft / Hour;
 
     /// <summary>Its training has ended and waits to be collected.</summary>
     public bool IsDone => !IsEmpty && SecondsLeft <= 0;

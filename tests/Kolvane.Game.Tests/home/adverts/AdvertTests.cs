@@ -1,3 +1,4 @@
+using Kolvane.Engine.Platform;
 using Kolvane.Engine.Ui;
 using Kolvane.Game.Core.Network;
 using Kolvane.Game.Home.Adverts;
@@ -114,6 +115,28 @@ public sealed class AdvertTests : IDisposable
         run.Wait(3);
 
         Assert.True(run.Shows("AdvertLoading") && run.Sees("زمان : 12"));
+    }
+
+    [Fact]
+    public void An_advert_is_asked_for_once_at_a_time_however_long_the_answer_takes()
+    {
+        WaitForAdvert("vid");
+        ShowAndClose();
+        var (held, answer) = (new TaskCompletionSource<HttpReply>(), (Func<HttpReply>?)null);
+        run.Network.Intercept = (post, deliver) =>
+        {
+            if (post["an"] is null)
+                return Task.FromResult(deliver());
+            answer = deliver;
+            return held.Task;
+        };
+        var asked = run.Network.Posts.Count(post => post["an"] is not null);
+
+        run.Wait(45);
+        Assert.Equal(asked + 1, run.Network.Posts.Count(post => post["an"] is not null));
+        held.SetResult(answer!());
+
+        WaitForAdvert("web");
     }
 
     [Fact]

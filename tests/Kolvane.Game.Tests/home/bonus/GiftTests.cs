@@ -69,6 +69,20 @@ public sealed class GiftTests
         Assert.NotNull(ServerRig.RefusalOf(run.Server.Post(run.Device.Id, "nazcoin", ("dim", "da"))));
     }
 
+    [Fact]
+    public void A_rating_without_a_reward_on_offer_claims_only_the_first_reward()
+    {
+        using var run = GameRun.AtHome(club => (club.MatchesPlayed, club.Diamonds) = (8, 0));
+        ZelPrefs.instace.SetInt("fif", 0);
+        run.Device.Store.SetInt("naz", 3);
+        run.Tap("TeamManagement");
+        run.Tap("Back");
+
+        run.Tap("Star2");
+
+        Assert.Equal(("fa", 5), (run.Network.Sent("nazcoin").Single()["dim"], run.Club.Diamonds));
+    }
+
     [Theory]
     [InlineData("url", "https://example.com/a", "https://example.com/a")]
     [InlineData("url", "file:///etc/passwd", null)]

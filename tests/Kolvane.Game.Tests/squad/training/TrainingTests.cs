@@ -35,14 +35,19 @@ public sealed class TrainingTests : IDisposable
     [Fact]
     public void Finishing_early_costs_the_diamonds_on_the_button()
     {
-        run.Arrange(club => club.Training[2] = new(Striker, run.Server.Now + (3 * 60 + 30) * 60));
+        run.Arrange(club => (club.Training[2], club.Diamonds) = (new(Striker, run.Server.Now + (3 * 60 + 30) * 60), 3));
         run.Tap("Training");
         Assert.Equal(4, run.Find<Game.Ui.Kit.PriceButton>("FastFinish3").Price.Value);
         Assert.True(run.Sees("3h 29m"));
+        run.Tap("FastFinish3");
+        Assert.True(run.Sees("موجودی الماس شما کافی نیست"));
+        Assert.Empty(run.Network.Sent("trainppf"));
+        run.Tap("OK");
 
+        run.Arrange(club => club.Diamonds = 4);
         run.Tap("FastFinish3");
         run.Tap("Finish3");
-        Assert.Equal((96, 1), (run.Club.Diamonds, run.Club.Team.Owned(Striker).Plus));
+        Assert.Equal((0, 1), (run.Club.Diamonds, run.Club.Team.Owned(Striker).Plus));
     }
 
     [Fact]

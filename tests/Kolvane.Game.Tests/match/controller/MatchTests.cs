@@ -2,6 +2,7 @@ using System.Numerics;
 using Kolvane.Game.Match;
 using Kolvane.Game.Match.Ball;
 using Kolvane.Game.Match.Controller;
+using Kolvane.Game.Match.Footballer;
 using Kolvane.Game.Squad.Formations;
 using Kolvane.Testing.Match;
 
@@ -116,6 +117,27 @@ public sealed class MatchTests : IDisposable
         Assert.Same(Game.Side(2)[0], Game.ballhaver);
     }
 
+    [Fact]
+    public void A_ball_played_wide_after_it_hit_the_post_still_goes_out_for_a_goal_kick()
+    {
+        StartChance();
+        var (shooter, follower) = (Game.Side(1)[9], Game.Side(1)[10]);
+        Take(shooter, new(0.3f, 0, -1.5f));
+        shooter.aim = new(0.14f, Pitch.BallRadius, -1.85f);
+        shooter.ballact();
+        run.Wait(1.5f);
+        Assert.Equal(BallState.Tirak, Game.ballstate);
+
+        // A team-mate is first to the ball, keeps it past the keeper's moment and sends it wide of the goal.
+        Take(follower, new(0.5f, 0, -1.6f));
+        run.Wait(2.5f);
+        follower.aim = new(0.7f, Pitch.BallRadius, -1.95f);
+        follower.ballact();
+        run.Wait(2.5f);
+
+        Assert.Same(Game.Side(2)[0], Game.ballhaver);
+    }
+
     [Theory]
     [InlineData("in play", 1)]
     [InlineData("new chance", 0)]
@@ -176,6 +198,13 @@ public sealed class MatchTests : IDisposable
 
     private void Start(string formation = "4-4-2") =>
         run.Start(Squads.OfPower(60, formation), Squads.OfPower(60, formation));
+
+    private void Take(player taker, Vector3 at)
+    {
+        taker.JumpTo(at);
+        (taker.Haveball, Game.ballhaver, Game.ballfree, Game.team) = (true, taker, false, taker.team);
+        Game.ball.JumpTo(ball.OnGrass(at));
+    }
 
     /// <summary>Side 1's chance at the moment that its pause ends, with everybody held still.</summary>
     private void StartChance()

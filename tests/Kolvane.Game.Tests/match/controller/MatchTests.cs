@@ -138,6 +138,26 @@ public sealed class MatchTests : IDisposable
         Assert.Same(Game.Side(2)[0], Game.ballhaver);
     }
 
+    [Fact]
+    public void A_keeper_fetches_a_ball_that_stops_in_his_goal_mouth_after_a_shot_was_cut_out()
+    {
+        StartChance();
+        var (shooter, mate, keeper) = (Game.Side(1)[9], Game.Side(1)[10], Game.Side(2)[0]);
+        Take(shooter, new(0.3f, 0, -1.2f));
+        (mate.Position, mate.freeze) = (new(0.27f, 0, -1.3f), false);
+        shooter.aim = new(0.12f, Pitch.BallRadius, -1.85f);
+        shooter.ballact();
+        WaitUntil(() => Game.ballhaver == mate, seconds: 1);
+
+        // The team-mate who stood in the way plays the ball into the goal mouth, far from where the shot was going.
+        (mate.freeze, keeper.freeze) = (true, false);
+        mate.aim = new(-0.1f, Pitch.BallRadius, -1.76f);
+        mate.ballact();
+        WaitUntil(() => Game.ballhaver == keeper, seconds: 6);
+
+        Assert.Same(keeper, Game.ballhaver);
+    }
+
     [Theory]
     [InlineData("in play", 1)]
     [InlineData("new chance", 0)]
@@ -198,6 +218,12 @@ public sealed class MatchTests : IDisposable
 
     private void Start(string formation = "4-4-2") =>
         run.Start(Squads.OfPower(60, formation), Squads.OfPower(60, formation));
+
+    private void WaitUntil(Func<bool> condition, float seconds)
+    {
+        for (var deadline = run.World.Clock.Now + seconds; !condition() && run.World.Clock.Now < deadline; )
+            run.Step();
+    }
 
     private void Take(player taker, Vector3 at)
     {

@@ -152,6 +152,21 @@ public sealed class DrillTests : IDisposable
     }
 
     [Fact]
+    public void The_guides_stay_away_while_one_control_is_held_after_the_other_was_let_go()
+    {
+        _ = new Trainee(run, 4);
+        run.Hold(Key.W);
+        run.PointerDown(new Vector2(900, 400));
+        run.PointerUp(new Vector2(900, 400));
+        run.Wait(3);
+        Assert.False(run.Shows("UIGuides"));
+
+        run.Release(Key.W);
+        run.Wait(3);
+        Assert.True(run.Shows("UIGuides"));
+    }
+
+    [Fact]
     public void Drills_take_the_best_outfield_cards_and_use_one_again_when_the_powers_run_out()
     {
         var outfield = PlayerRecord.AllOwned.Where(card => card.Role != PlayerRule.GK).ToList();

@@ -66,9 +66,12 @@ internal sealed class Dispatcher(Database database, ILogger log)
     {
         var command =
             Handlers.FindCommand(request.Path, request.OptionalText("qkod")) ?? throw new Refusal(UnknownCommand);
-        if (!command.Anonymous)
-            request.Identify();
-        return Json.From(command.Run(request));
+        if (command.Anonymous)
+            return Json.From(command.Run(request));
+        request.Identify();
+        return command.Kept
+            ? Replies.Once(request, () => Json.From(command.Run(request)))
+            : Json.From(command.Run(request));
     }
 
     private async Task AnswerPage(HttpContext http)

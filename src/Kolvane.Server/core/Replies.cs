@@ -31,27 +31,28 @@ internal sealed class Replies : Area
     {
         if (!request.Has(Field))
             return work();
-        var (club, mark) = (request.Club.Id, Mark(request));
-        var kept = request.World.Db.ExecuteScalar<string>(
-            "SELECT reply FROM replies WHERE club = @club AND request = @mark",
-            new { club, mark }
+        var (world, mark) = (request.World, Mark(request));
+        var kept = world.Db.ExecuteScalar<string>(
+            "SELECT reply FROM replies WHERE club = @Id AND request = @mark",
+            new { request.Club.Id, mark }
         );
         if (kept is not null)
             return JsonNode.Parse(kept);
 
         var reply = work();
-        // A command that deleted its club leaves nothing to answer again.
-        request.World.Db.Execute(
+        // The resend finds the club that the device has by then: none after a deletion, another after a recovery.
+        if (world.Clubs.OfDevice(request.Device) is not { } club)
+            return reply;
+        world.Db.Execute(
             """
-            INSERT INTO replies (club, request, reply) SELECT @club, @mark, @reply
-            WHERE EXISTS (SELECT 1 FROM clubs WHERE id = @club);
-            DELETE FROM replies WHERE club = @club AND rowid <= (
-                SELECT rowid FROM replies WHERE club = @club ORDER BY rowid DESC LIMIT 1 OFFSET @KeptPerClub
+            INSERT OR REPLACE INTO replies (club, request, reply) VALUES (@Id, @mark, @reply);
+            DELETE FROM replies WHERE club = @Id AND rowid <= (
+                SELECT rowid FROM replies WHERE club = @Id ORDER BY rowid DESC LIMIT 1 OFFSET @KeptPerClub
             )
             """,
             new
             {
-                club,
+                club.Id,
                 mark,
                 reply = reply?.ToJsonString(Json.Wire) ?? "null",
                 KeptPerClub,

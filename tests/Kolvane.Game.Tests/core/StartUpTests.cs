@@ -9,7 +9,7 @@ namespace Kolvane.Game.Tests.Core;
 
 public sealed class StartUpTests
 {
-    private static readonly string[] Identity = ["usid", "boi", "did"];
+    private static readonly string[] Identity = ["request", "usid", "boi", "did"];
 
     [Fact]
     public void A_new_device_registers_and_the_next_start_finds_the_same_club()

@@ -95,9 +95,11 @@ public sealed partial class ZelConnect : Node
     /// <summary>One tick of the server clock.</summary>
     public static void TimeC() => ZelPrefs.instace.SetInt("time", ZelPrefs.ServerTime + 1);
 
+    // The mark is added once, so that the server knows a resent request and answers it without doing it again.
     private void Begin(Request request, bool loading)
     {
         PendingRequests++;
+        request.Form.With("request", Guid.NewGuid().ToString("N"));
         POSTT(request);
         if (loading)
             LoadingBegan?.Invoke();

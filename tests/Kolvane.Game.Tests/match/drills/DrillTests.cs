@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kolvane.Engine.Input;
 using Kolvane.Game.Core.State;
+using Kolvane.Game.Home.Bonus;
 using Kolvane.Game.Home.City;
 using Kolvane.Game.Match.Controller;
 using Kolvane.Game.Match.Drills;
@@ -110,6 +111,18 @@ public sealed class DrillTests : IDisposable
         run.WaitUntil(() => !Drills.inTrain, seconds: 0.1f);
 
         Assert.True(run.SeesToast(verdict));
+    }
+
+    [Fact]
+    public void A_rating_prompt_that_falls_due_as_a_drill_ends_stands_in_front_of_the_training_popup()
+    {
+        run.Arrange(club => club.MatchesPlayed = 3);
+        new Trainee(run, 1).Win();
+        run.WaitUntil(() => run.SeesToast(Success), seconds: 2);
+
+        run.Tap("Close");
+        Assert.False(run.Shows<FiveStarPopup>());
+        Assert.True(run.Shows<NewTrainingPopup>());
     }
 
     [Fact]

@@ -68,6 +68,27 @@ public sealed class StartUpTests
         Assert.DoesNotContain(run.Network.Posts, post => post["d"] == "Login");
     }
 
+    [Theory]
+    [InlineData("time", false, true)]
+    [InlineData("bii", true, false)]
+    public void Settings_without_a_clock_keep_the_player_on_the_splash_and_without_a_switch_send_no_event(
+        string zeroed,
+        bool reachesHome,
+        bool logsIn
+    )
+    {
+        using var run = new GameRun();
+        run.Network.EditNext("fsett", reply => reply[zeroed] = 0);
+
+        run.Wait(8);
+
+        Assert.Equal(reachesHome, run.IsAtHome);
+        Assert.False(ZelPrefs.instace.Stars.IsNull);
+        Assert.Equal(logsIn, run.Network.Posts.Exists(post => post["d"] == "Login"));
+        ZelBI.instace.Send_Trace("Open-Matches");
+        Assert.Equal(logsIn, run.Network.Posts.Exists(post => post["d"] == "Open-Matches"));
+    }
+
     [Fact]
     public void A_club_without_an_id_is_synced_again_and_logs_in_each_time()
     {

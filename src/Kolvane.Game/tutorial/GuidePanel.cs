@@ -14,6 +14,9 @@ public sealed class GuidePanel : Row
         Anchor.BottomRight,
         Anchor.TopLeft,
         Anchor.TopRight,
+        // Where every corner hides something, the middle of the top or bottom edge may not, as over a page's bar.
+        Anchor.Top,
+        Anchor.Bottom,
     ];
 
     private readonly Image figure = new(null) { Width = 200, Height = 240 };
@@ -69,7 +72,7 @@ public sealed class GuidePanel : Row
     }
 
     /// <summary>
-    /// Stands in a corner of the screen where it hides nothing that the step points at, nor the title of the popup in
+    /// Stands in a corner of the screen, or the middle of its top or bottom edge, where it hides nothing that the step points at, nor the title of the popup in
     /// front, and as little as it can of what the player reads below. To cover less, the words may narrow and the
     /// figure may step aside; where every place covers the title, what is pointed at still stays clear.
     /// </summary>
@@ -118,8 +121,8 @@ public sealed class GuidePanel : Row
 
     private static SKRect Covers(Anchor corner, Vector2 size, Vector2 screen)
     {
-        var left = corner == Anchor.BottomLeft || corner == Anchor.TopLeft ? 0 : screen.X - size.X;
-        var top = corner == Anchor.TopLeft || corner == Anchor.TopRight ? 0 : screen.Y - size.Y;
+        var left = (screen.X - size.X) * corner.X;
+        var top = (screen.Y - size.Y) * corner.Y;
         return SKRect.Create(left, top, size.X, size.Y);
     }
 }

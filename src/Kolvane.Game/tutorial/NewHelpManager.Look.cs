@@ -77,9 +77,7 @@ public sealed partial class NewHelpManager
             : Overlay.HoleBounds is { } hole ? Union(hole, Pointer.Reach)
             : SKRect.Empty;
         var title =
-            FrontPopup.Find() is { } popup && !HidesAll(Front(popup), popup)
-                ? FrontPopup.TitleBar(popup)
-                : SKRect.Empty;
+            FrontPopup.Find() is { } popup && !HidesAll(Front(popup), popup) ? FrontPopup.Title(popup) : SKRect.Empty;
         Panel.Avoid(clear, title, below, World.Screen.Size);
     }
 

@@ -133,7 +133,7 @@ public sealed class TutorialTests
                     team.Pitch.Starters,
                     card => card.ActiveInWorld && card.CanvasBounds.IntersectsWith(guide.CanvasBounds)
                 );
-            if (FrontPopup.Find() is not { } popup || FrontPopup.TitleBar(popup) is not { IsEmpty: false } title)
+            if (FrontPopup.Find() is not { } popup || FrontPopup.Title(popup) is not { IsEmpty: false } title)
                 continue;
             popups++;
             // Where the guide's own button is pointed at, the hand is the guide's.
@@ -164,6 +164,16 @@ public sealed class TutorialTests
                         && (box.IntersectsWith(guide.CanvasBounds) || box.IntersectsWith(hand))
                     );
             Assert.True(hidden is null, $"At step {step} the guide or the hand hid {hidden?.Name}.");
+            // A page leaves room beside its title, where the guide stands clear of the page's buttons.
+            var button = popup.Children.OfType<PageFrame>().Any()
+                ? popup
+                    .Descendants()
+                    .OfType<GameButton>()
+                    .FirstOrDefault(button =>
+                        button.ActiveInWorld && button.CanvasBounds.IntersectsWith(guide.CanvasBounds)
+                    )
+                : null;
+            Assert.True(button is null, $"At step {step} the guide hid the page's {button?.Name}.");
             if (step != 27)
                 continue;
             foreach (

@@ -56,12 +56,12 @@ public sealed partial class NewHelpManager
             words = SecondDialogWords;
         // Nothing is pointed at until the popup or page that the step stands on is there.
         var target = step?.Stands?.IsThere() == false ? null : step?.Target?.Invoke();
-        // Words about what is pointed at wait for it, as for a new card's buttons while the pack opens: meanwhile the
-        // guide would stand over what the opening hides, and leap aside when they come.
-        if (target is { ActiveInWorld: false })
-            words = null;
         var waiting = helpstep == 23 && !registrationShown;
         var firstDialog = helpstep == 34 && !SecondDialog;
+        // Words about what is pointed at wait for it, as for a new card's buttons while its pack opens: meanwhile the
+        // guide would stand over what the opening hides, and leap aside when they come.
+        if (step?.Target is not null && target is not { ActiveInWorld: true } && !firstDialog)
+            words = null;
         var button = words is not null && (step?.Target is null || firstDialog) && !waiting;
         Panel.Say(words?.Replace("{guide}", GuideName), GuideName, guide ? GuideFigure(guidance) : null, button);
         if (button)

@@ -1,3 +1,5 @@
+using Kolvane.Game.Home.City.Tags;
+
 namespace Kolvane.Game.Tutorial;
 
 public sealed partial class NewHelpManager
@@ -66,7 +68,8 @@ public sealed partial class NewHelpManager
         Panel.Say(words?.Replace("{guide}", GuideName), GuideName, guide ? GuideFigure(guidance) : null, button);
         if (button)
             target = Panel.Button;
-        Overlay.Hole = target;
+        // A city tag's button is lit together with the name above it, which the hole's edge would otherwise cut.
+        Overlay.Hole = target is { Parent: Element { Parent: TagLocator } tag } ? tag : target;
         // With nothing to say or point at, there is nothing to keep clear of: the poll goes on in play.
         if (words is null && target is null)
         {

@@ -90,11 +90,17 @@ public sealed partial class NewHelpManager
 
     private readonly List<SKRect> read = [];
 
-    /// <summary>The texts, pictures and buttons of the popup in front, or of the team's page, that the guide and its hand leave in view.</summary>
+    /// <summary>
+    /// The texts, pictures and buttons of the popup in front, or of the team's page, or else of the city's controls,
+    /// that the guide and its hand leave in view.
+    /// </summary>
     private List<SKRect> ReadBelow()
     {
         read.Clear();
-        if ((FrontPopup.Find() ?? (Home.Team.ActiveInWorld ? Home.Team : null)) is { } below)
+        if (
+            (FrontPopup.Find() ?? (Home.Team.ActiveInWorld ? Home.Team : null) ?? Home.HomeCan) is
+            { ActiveInWorld: true } below
+        )
             Gather(below);
         return read;
     }

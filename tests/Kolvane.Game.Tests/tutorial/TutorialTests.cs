@@ -148,6 +148,13 @@ public sealed class TutorialTests
                     team.Pitch.Starters,
                     card => card.ActiveInWorld && card.CanvasBounds.IntersectsWith(guide.CanvasBounds)
                 );
+            // In the city the hand keeps off the match button beside the team's.
+            var match = HomeManager.instace.MatchButton;
+            if (FrontPopup.Find() is null && match.ActiveInWorld && help.Pointed is { } aim && aim != match)
+                Assert.False(
+                    help.Pointer.Reach.IntersectsWith(match.CanvasBounds),
+                    $"At step {step} the hand lay on the match button."
+                );
             if (FrontPopup.Find() is not { } popup || FrontPopup.Title(popup) is not { IsEmpty: false } title)
                 continue;
             popups++;

@@ -38,7 +38,12 @@ public sealed class SideBoard : Panel
             Height = 4,
             Fill = Theme.Gold,
         };
-        var pitch = new Element { Both = Length.Fill, Children = [Lineup] };
+        var pitch = new Element
+        {
+            Both = Length.Fill,
+            Padding = Insets.Sides(6),
+            Children = [Lineup],
+        };
         Children = [new Column { Both = Length.Fill, Children = [header, rule, pitch] }];
     }
 
@@ -46,7 +51,7 @@ public sealed class SideBoard : Panel
     public Label User { get; } = new OutlinedText("", 26) { Width = Length.Fill, Align = TextAlign.Right };
     public PowerBadge Power { get; } = new(0, 40);
     public Label Form_tx { get; } = new Heading("", 17) { Color = Theme.White };
-    public LineupBoard Lineup { get; } = new(372, 472) { Height = Length.Fill };
+    public LineupBoard Lineup { get; } = new(372, 472) { Both = Length.Fill };
 
     /// <param name="rated">False shows the cards without tier and power.</param>
     public void Show(Side side, bool rated = true)

@@ -14,6 +14,9 @@ public sealed class GuidePanel : Row
         Anchor.BottomRight,
         Anchor.TopLeft,
         Anchor.TopRight,
+        // Where every corner hides something, the middle of the top or bottom edge may not, as over a page's bar.
+        Anchor.Top,
+        Anchor.Bottom,
     ];
 
     private readonly Image figure = new(null) { Width = 200, Height = 240 };
@@ -62,6 +65,8 @@ public sealed class GuidePanel : Row
         Active = text is not null;
         if (text is null)
             return;
+        if (text != words.Text)
+            standing = null;
         (words.Text, speaker.Text) = (text, guide);
         figure.Picture = figurePicture;
         figure.Active = figurePicture is not null;
@@ -69,9 +74,10 @@ public sealed class GuidePanel : Row
     }
 
     /// <summary>
-    /// Stands in a corner of the screen where it hides nothing that the step points at, nor the title of the popup in
-    /// front, and as little as it can of what the player reads below. To cover less, the words may narrow and the
-    /// figure may step aside; where every place covers the title, what is pointed at still stays clear.
+    /// Stands in a corner of the screen, or the middle of its top or bottom edge, where it hides nothing that the step
+    /// points at, nor the title of the popup in front, and as little as it can of what the player reads below. To cover
+    /// less, the words may narrow and the figure may step aside; where every place covers the title, what is pointed at
+    /// still stays clear. While the words stay, so does the guide, unless another place hides less.
     /// </summary>
     /// <param name="pointed">What the step points at, with the hand.</param>
     /// <param name="title">The title bar of the popup in front; empty where none is open.</param>
@@ -79,7 +85,7 @@ public sealed class GuidePanel : Row
     public void Avoid(SKRect pointed, SKRect title, IReadOnlyList<SKRect> read, Vector2 screen)
     {
         var hasFigure = figure.Picture is not null;
-        var (best, bestCost) = ((BubbleWidth, hasFigure, ScreenCorners[0]), int.MaxValue);
+        var (best, bestCost) = ((Width: BubbleWidth, Figure: hasFigure, Corner: ScreenCorners[0]), int.MaxValue);
         foreach (var (width, withFigure) in Shapes)
         {
             if (withFigure && !hasFigure)
@@ -97,12 +103,18 @@ public sealed class GuidePanel : Row
                 for (var i = 0; i < read.Count; i++)
                     if (hides.IntersectsWith(read[i]))
                         cost++;
-                if (cost < bestCost)
+                // Of places that hide as little in the same shape, the one where it stands already.
+                var stays = cost == bestCost && (width, withFigure) == (best.Width, best.Figure) && corner == standing;
+                if (cost < bestCost || stays)
                     (best, bestCost) = ((width, withFigure, corner), cost);
             }
         }
         (bubble.Width, figure.Active, Anchor) = best;
+        standing = best.Corner;
     }
+
+    /// <summary>Where the guide stands with its present words.</summary>
+    private Anchor? standing;
 
     /// <summary>The shapes the guide may take, from the one it prefers: the words' width and whether the figure stands beside them.</summary>
     private static readonly (float Width, bool Figure)[] Shapes =
@@ -118,8 +130,8 @@ public sealed class GuidePanel : Row
 
     private static SKRect Covers(Anchor corner, Vector2 size, Vector2 screen)
     {
-        var left = corner == Anchor.BottomLeft || corner == Anchor.TopLeft ? 0 : screen.X - size.X;
-        var top = corner == Anchor.TopLeft || corner == Anchor.TopRight ? 0 : screen.Y - size.Y;
+        var left = (screen.X - size.X) * corner.X;
+        var top = (screen.Y - size.Y) * corner.Y;
         return SKRect.Create(left, top, size.X, size.Y);
     }
 }

@@ -1,3 +1,5 @@
+using Kolvane.Game.Home.City.Tags;
+
 namespace Kolvane.Game.Tutorial;
 
 public sealed partial class NewHelpManager
@@ -58,11 +60,16 @@ public sealed partial class NewHelpManager
         var target = step?.Stands?.IsThere() == false ? null : step?.Target?.Invoke();
         var waiting = helpstep == 23 && !registrationShown;
         var firstDialog = helpstep == 34 && !SecondDialog;
+        // Words about what is pointed at wait for it, as for a new card's buttons while its pack opens: meanwhile the
+        // guide would stand over what the opening hides, and leap aside when they come.
+        if (step?.Target is not null && target is not { ActiveInWorld: true } && !firstDialog)
+            words = null;
         var button = words is not null && (step?.Target is null || firstDialog) && !waiting;
         Panel.Say(words?.Replace("{guide}", GuideName), GuideName, guide ? GuideFigure(guidance) : null, button);
         if (button)
             target = Panel.Button;
-        Overlay.Hole = target;
+        // A city tag's button is lit together with the name above it, which the hole's edge would otherwise cut.
+        Overlay.Hole = target is { Parent: Element { Parent: TagLocator } tag } ? tag : target;
         // With nothing to say or point at, there is nothing to keep clear of: the poll goes on in play.
         if (words is null && target is null)
         {
@@ -77,19 +84,23 @@ public sealed partial class NewHelpManager
             : Overlay.HoleBounds is { } hole ? Union(hole, Pointer.Reach)
             : SKRect.Empty;
         var title =
-            FrontPopup.Find() is { } popup && !HidesAll(Front(popup), popup)
-                ? FrontPopup.TitleBar(popup)
-                : SKRect.Empty;
+            FrontPopup.Find() is { } popup && !HidesAll(Front(popup), popup) ? FrontPopup.Title(popup) : SKRect.Empty;
         Panel.Avoid(clear, title, below, World.Screen.Size);
     }
 
     private readonly List<SKRect> read = [];
 
-    /// <summary>The texts, pictures and buttons of the popup in front, or of the team's page, that the guide and its hand leave in view.</summary>
+    /// <summary>
+    /// The texts, pictures and buttons of the popup in front, or of the team's page, or else of the city's controls,
+    /// that the guide and its hand leave in view.
+    /// </summary>
     private List<SKRect> ReadBelow()
     {
         read.Clear();
-        if ((FrontPopup.Find() ?? (Home.Team.ActiveInWorld ? Home.Team : null)) is { } below)
+        if (
+            (FrontPopup.Find() ?? (Home.Team.ActiveInWorld ? Home.Team : null) ?? Home.HomeCan) is
+            { ActiveInWorld: true } below
+        )
             Gather(below);
         return read;
     }

@@ -116,6 +116,18 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void While_a_pack_opens_the_guide_waits_for_the_buttons_that_it_speaks_of()
+    {
+        using var run = NewClub();
+        var help = NewHelpManager.instace;
+        FollowTo(run, 10);
+        run.Wait(0.5f);
+        Assert.False(help.Panel.ActiveInWorld);
+        Assert.True(run.TryWaitUntil(() => help.Panel.ActiveInWorld, 10));
+        Assert.Equal("OpenNew", help.Pointed?.Name);
+    }
+
+    [Fact]
     public void Over_every_popup_of_the_tutorial_the_guide_and_toasts_keep_clear_of_its_title_its_prices_and_what_is_pointed_at_and_off_the_pitch()
     {
         using var run = NewClub();
@@ -126,6 +138,9 @@ public sealed class TutorialTests
         {
             FollowTo(run, step);
             run.Wait(1);
+            // While a pack opens, the guide waits for the buttons that it speaks of.
+            for (var wait = 0; wait < 5 && !guide.ActiveInWorld; wait++)
+                run.Wait(1);
             // On the team's page the guide leaves the pitch in view.
             var team = HomeManager.instace.Team;
             if (guide.ActiveInWorld && team.ActiveInWorld && FrontPopup.Find() is null)
@@ -133,7 +148,14 @@ public sealed class TutorialTests
                     team.Pitch.Starters,
                     card => card.ActiveInWorld && card.CanvasBounds.IntersectsWith(guide.CanvasBounds)
                 );
-            if (FrontPopup.Find() is not { } popup || FrontPopup.TitleBar(popup) is not { IsEmpty: false } title)
+            // In the city the hand keeps off the match button beside the team's.
+            var match = HomeManager.instace.MatchButton;
+            if (FrontPopup.Find() is null && match.ActiveInWorld && help.Pointed is { } aim && aim != match)
+                Assert.False(
+                    help.Pointer.Reach.IntersectsWith(match.CanvasBounds),
+                    $"At step {step} the hand lay on the match button."
+                );
+            if (FrontPopup.Find() is not { } popup || FrontPopup.Title(popup) is not { IsEmpty: false } title)
                 continue;
             popups++;
             // Where the guide's own button is pointed at, the hand is the guide's.
@@ -141,9 +163,11 @@ public sealed class TutorialTests
                 help.Pointed is { } target && !target.IsWithin(guide)
                     ? SKRect.Union(target.CanvasBounds, help.Pointer.Reach)
                     : SKRect.Empty;
+            // What covers the whole window, such as a new card's showing, hides its title too.
+            var windowInFront = popup.Children.LastOrDefault(child => child.Active) is PopupFrame or PageFrame;
             Assert.False(
                 !guide.ActiveInWorld
-                    || guide.CanvasBounds.IntersectsWith(title)
+                    || (windowInFront && guide.CanvasBounds.IntersectsWith(title))
                     || guide.CanvasBounds.IntersectsWith(pointed),
                 $"At step {step} the guide stood at {guide.CanvasBounds}, over {pointed} or {title}."
             );
@@ -151,7 +175,7 @@ public sealed class TutorialTests
             // popup's window stands in front of all else in it, and no lock lies over the price.
             var hand = help.Pointer.Reach;
             var locks = popup.Descendants().OfType<LockCover>().Where(cover => cover.ActiveInWorld).ToList();
-            var hidden = popup.Children.LastOrDefault(child => child.Active) is not PopupFrame
+            var hidden = !windowInFront
                 ? null
                 : popup
                     .Descendants()
@@ -164,6 +188,16 @@ public sealed class TutorialTests
                         && (box.IntersectsWith(guide.CanvasBounds) || box.IntersectsWith(hand))
                     );
             Assert.True(hidden is null, $"At step {step} the guide or the hand hid {hidden?.Name}.");
+            // A page leaves room beside its title, where the guide stands clear of the page's buttons.
+            var button = popup.Children.OfType<PageFrame>().Any()
+                ? popup
+                    .Descendants()
+                    .OfType<GameButton>()
+                    .FirstOrDefault(button =>
+                        button.ActiveInWorld && button.CanvasBounds.IntersectsWith(guide.CanvasBounds)
+                    )
+                : null;
+            Assert.True(button is null, $"At step {step} the guide hid the page's {button?.Name}.");
             if (step != 27)
                 continue;
             foreach (

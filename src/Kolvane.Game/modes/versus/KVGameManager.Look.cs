@@ -14,14 +14,12 @@ public sealed partial class KVGameManager
     {
         team2.Attach(SlideIn(EffectType.ToLeft));
         team1.Attach(SlideIn(EffectType.ToRight));
-        groupSearch = new Row
+        groupSearch = new VersusStage(team2, team1, VersusPicture(), Chances(), Field(), Buttons())
         {
             Name = nameof(groupSearch),
-            Height = Length.Fill,
-            Gap = Theme.Gap,
+            Both = Length.Fill,
             // The opponent's cards stay clear of the chat's tab on the left edge.
             Margin = new(Left: ChatTab.Width - Theme.Margin),
-            Children = [team2, Middle(), team1],
         };
         groupEnd = new ResultPanel(BackToHub, PlayAgain, SearchFee) { Active = false };
         frame = new PageFrame("", BackToHub)
@@ -42,10 +40,10 @@ public sealed partial class KVGameManager
     public ResultPanel groupEnd { get; }
 
     /// <summary>The user's board.</summary>
-    public SideBoard team2 { get; } = new(Theme.Navigate) { Height = Length.Fill, Margin = ShadowRoom };
+    public SideBoard team2 { get; } = new(Theme.Navigate) { Both = Length.Fill, Margin = ShadowRoom };
 
     /// <summary>The opponent's board.</summary>
-    public SideBoard team1 { get; } = new(Theme.Danger) { Height = Length.Fill, Margin = ShadowRoom };
+    public SideBoard team1 { get; } = new(Theme.Danger) { Both = Length.Fill, Margin = ShadowRoom };
 
     /// <summary>Keeps a board that runs the page's height clear of its bottom edge, shadow and all.</summary>
     private static Insets ShadowRoom => new(Bottom: Theme.PanelShadow.Drop);
@@ -68,38 +66,30 @@ public sealed partial class KVGameManager
     private static MoveEffect SlideIn(EffectType direction) =>
         new(direction, 60, 0.35f) { When = When.Enable, Easing = Ease.OutCubic };
 
-    private Column Middle() =>
+    private static Element VersusPicture() =>
         new()
         {
-            Width = 396,
-            Height = Length.Fill,
-            Margin = ShadowRoom,
-            Gap = 12,
-            Children =
-            [
-                new Element
-                {
-                    Both = Length.Fill,
-                    Children = [new Image(Picture.Load("illustrations/versus")) { Both = Length.Fill }],
-                },
-                new Panel
-                {
-                    Width = Length.Fill,
-                    Fill = Theme.White,
-                    Padding = new(Theme.Gap, 6, Theme.Gap, 12),
-                    Cached = true,
-                    Children = [chances],
-                },
-                new Panel
-                {
-                    Width = Length.Fill,
-                    Height = 262,
-                    Fill = Theme.Night,
-                    Padding = Theme.SmallGap,
-                    Children = [GameField],
-                },
-                Buttons(),
-            ],
+            Both = Length.Fill,
+            Children = [new Image(Picture.Load("illustrations/versus")) { Both = Length.Fill }],
+        };
+
+    private Panel Chances() =>
+        new()
+        {
+            Width = Length.Fill,
+            Fill = Theme.White,
+            Padding = new(Theme.Gap, 6, Theme.Gap, 12),
+            Cached = true,
+            Children = [chances],
+        };
+
+    private Panel Field() =>
+        new()
+        {
+            Both = Length.Fill,
+            Fill = Theme.Night,
+            Padding = Theme.SmallGap,
+            Children = [GameField],
         };
 
     private Row Buttons() =>

@@ -53,14 +53,15 @@ public sealed partial class NewTransferPopup
         };
 
         var black = shelves[CardPack.Black];
-        (black.Width, black.Closed.Anchor) = (Length.Share(2.3f), Anchor.Right);
+        black.Width = Length.Share(2.3f);
         black.Terms.Add(LockBlack);
-        black.Stage.Add(
-            new Element
+        black.Stage.Insert(
+            0,
+            new Row
             {
                 Both = Length.Fill,
-                Margin = new(Right: 178),
-                Children = [Puzzel, PuzzelLoading],
+                Gap = 10,
+                Children = [black.Closed, new Element { Both = Length.Fill, Children = [Puzzel, PuzzelLoading] }],
             }
         );
 

@@ -4,6 +4,7 @@ namespace Kolvane.Game.Squad.Packs;
 internal sealed class PuzzleRow : Row
 {
     private const int Collected = -1;
+    private const float PictureSide = 80;
     private const float SwellSeconds = 0.4f;
     private const float CountSeconds = 0.6f;
     private const float ShrinkDelay = 1.5f;
@@ -23,7 +24,7 @@ internal sealed class PuzzleRow : Row
         (this.number, blmax) = (number, settings[$"blmax{number}"].Int);
         (Both, Fill, Corners) = (Length.Fill, Theme.Ink.WithOpacity(0.6f), Theme.ButtonRadius);
         (Padding, Gap) = (Theme.SmallGap, Theme.SmallGap);
-        picture = new PuzzlePicture(player, blmax) { Both = 80 };
+        picture = new PuzzlePicture(player, blmax) { Both = PictureSide };
         collect = new GameButton(Theme.Prize, "دریافت", onCollect)
         {
             Name = $"BlackColl{number}",
@@ -58,6 +59,8 @@ internal sealed class PuzzleRow : Row
     public Vector2 Target => picture.CanvasCenter;
 
     private int Pieces => ZelPrefs.instace.GetInt($"blp{number}");
+
+    protected override void Update() => picture.Both = MathF.Round(PictureSide * PackShelf.Growth);
 
     public void Reload()
     {

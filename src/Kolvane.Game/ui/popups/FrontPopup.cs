@@ -26,6 +26,18 @@ public static class FrontPopup
         return SKRect.Empty;
     }
 
+    /// <summary>
+    /// What must stay in view of a popup's head: its window's title bar, or a page's title and back button. A page's
+    /// bar runs the screen's width, and what floats over it may stand in the room between them.
+    /// </summary>
+    public static SKRect Title(Element popup)
+    {
+        for (var i = 0; i < popup.Children.Count; i++)
+            if (popup.Children[i] is PageFrame page)
+                return SKRect.Union(page.Back.CanvasBounds, page.Title.CanvasBounds);
+        return TitleBar(popup);
+    }
+
     private static Element? OpenOn(string canvas)
     {
         if (World.Current.Screen.FindCanvas(canvas) is not { } layer)

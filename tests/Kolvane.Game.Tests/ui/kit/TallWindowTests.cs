@@ -1,5 +1,8 @@
+using Kolvane.Engine.Drawing;
 using Kolvane.Engine.Ui;
+using Kolvane.Game.Modes;
 using Kolvane.Game.Modes.Hub.Panels;
+using Kolvane.Game.Squad.Packs;
 using Kolvane.Game.Ui.Kit;
 using Kolvane.Testing;
 using SkiaSharp;
@@ -56,5 +59,46 @@ public sealed class TallWindowTests
         var panels = run.All<ModePanel>();
         Assert.Equal(5, panels.Count);
         Assert.All(panels, panel => Assert.Equal(grown, panel.Illustration.Scale.X, 0.01f));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1, 1)]
+    [InlineData(1920, 1080, 1, 1)]
+    [InlineData(1024, 768, 1.2f, 1.2f)]
+    public void A_taller_window_enlarges_the_versus_boards_cards_and_the_card_shops_packs_inside_their_room(
+        float width,
+        float height,
+        float cards,
+        float packs
+    )
+    {
+        using var run = InWindow(width, height);
+        run.Tap("Match");
+        run.Tap("PlayVersus");
+        run.Wait(3);
+        var boards = run.All<SideBoard>().Where(board => board.ActiveInWorld).ToList();
+        Assert.Equal(2, boards.Count);
+        Assert.False(boards[0].CanvasBounds.IntersectsWith(boards[1].CanvasBounds));
+        foreach (var board in boards)
+        {
+            var shown = board.Lineup.Cards.Select(card => card.CanvasBounds).ToList();
+            Assert.Equal(11, shown.Count);
+            Assert.All(board.Lineup.Cards, card => Assert.InRange(card.Scale.X, cards, cards * 1.3f));
+            Assert.All(shown, card => Assert.True(board.CanvasBounds.Contains(card), $"{card} out of {board}"));
+        }
+
+        run.Tap("Back");
+        run.Tap("Back");
+        run.Tap("Packs");
+        run.Wait(1);
+        var shelf = run.Find<PopupFrame>().CanvasBounds;
+        Picture[] sold =
+        [
+            .. new[] { CardPack.Bronze, CardPack.Silver, CardPack.Gold, CardPack.Black }.Select(pack => pack.Picture),
+        ];
+        var pictures = run.All<Image>().Where(image => image.ActiveInWorld && sold.Contains(image.Picture)).ToList();
+        Assert.Equal(4, pictures.Count);
+        Assert.All(pictures, pack => Assert.Equal(164 * packs, pack.Size.X, 1f));
+        Assert.All(pictures, pack => Assert.True(shelf.Contains(pack.CanvasBounds)));
     }
 }

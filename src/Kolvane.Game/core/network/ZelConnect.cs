@@ -29,8 +29,8 @@ public sealed partial class ZelConnect : Node
     /// <summary>A request that wants the loading overlay went out.</summary>
     public event Action? LoadingBegan;
 
-    /// <summary>A reply was parsed; its callback runs next.</summary>
-    public event Action? Replied;
+    /// <summary>The last request that wanted the loading overlay was answered; its callback runs next.</summary>
+    public event Action? LoadingEnded;
 
     /// <summary>A reply carries words for the player: the text, its seconds, and whether it tells of a refusal.</summary>
     public event Action<string, int, Tone>? Told;
@@ -55,6 +55,9 @@ public sealed partial class ZelConnect : Node
     /// <summary>Requests whose callback has not run yet.</summary>
     public int PendingRequests { get; private set; }
 
+    /// <summary>Those of them that want the loading overlay; a quiet request's answer must not lift it.</summary>
+    private int pendingLoads;
+
     private static INetwork Network => World.Services.Network;
 
     /// <summary>A query parameter that no cache has seen, with a name of up to the given length.</summary>
@@ -67,11 +70,11 @@ public sealed partial class ZelConnect : Node
 
     /// <summary>Posts to the main script.</summary>
     public void POST(Form form, Action<Json> callback, bool loading) =>
-        Begin(new Request(null, form, callback), loading);
+        Begin(new Request(null, form, callback, loading));
 
     /// <summary>Posts to another script: chat, ranking, check-in or adverts.</summary>
     public void POST2(string url, Form form, Action<Json> callback, bool loading) =>
-        Begin(new Request(url, form, callback), loading);
+        Begin(new Request(url, form, callback, loading));
 
     /// <summary>The road of most commands: post, sync the club, and only then look at the command's reply.</summary>
     public void PostAndSync(Form form, Action<Json> afterSync, bool loading = true) =>
@@ -95,12 +98,14 @@ public sealed partial class ZelConnect : Node
     /// <summary>One tick of the server clock.</summary>
     public static void TimeC() => ZelPrefs.instace.SetInt("time", ZelPrefs.ServerTime + 1);
 
-    private void Begin(Request request, bool loading)
+    private void Begin(Request request)
     {
         PendingRequests++;
         POSTT(request);
-        if (loading)
-            LoadingBegan?.Invoke();
+        if (!request.Loading)
+            return;
+        pendingLoads++;
+        LoadingBegan?.Invoke();
     }
 
     private void POSTT(Request request)
@@ -164,7 +169,8 @@ public sealed partial class ZelConnect : Node
     private void Deliver(Request request, Json reply)
     {
         PendingRequests--;
-        Replied?.Invoke();
+        if (request.Loading && --pendingLoads == 0)
+            LoadingEnded?.Invoke();
         World.Guard(() => request.Callback(reply));
         if (request.IsForMainScript && reply.Has("ttt"))
             Told?.Invoke(reply["ttt"].Text, reply["t"].Int, Tone.Plain);
@@ -172,7 +178,7 @@ public sealed partial class ZelConnect : Node
             Told?.Invoke(reply["errr"].Text, Toast.Seconds, Tone.Bad);
     }
 
-    private sealed record Request(string? Url, Form Form, Action<Json> Callback)
+    private sealed record Request(string? Url, Form Form, Action<Json> Callback, bool Loading)
     {
         public bool IsForMainScript => Url is null;
     }

@@ -61,6 +61,21 @@ public sealed class TestNetwork(ServerRig server) : INetwork
         };
     }
 
+    /// <summary>Holds back the server's answer to the next post of a command until the returned action lets it go.</summary>
+    public Action HoldNext(string command)
+    {
+        var (earlier, held) = (Intercept, (TaskCompletionSource<HttpReply>?)null);
+        Func<HttpReply>? ask = null;
+        Intercept = (post, deliver) =>
+        {
+            if (held is not null || post.Command != command)
+                return earlier?.Invoke(post, deliver) ?? Task.FromResult(deliver());
+            (held, ask) = (new TaskCompletionSource<HttpReply>(), deliver);
+            return held.Task;
+        };
+        return () => held?.SetResult(ask!());
+    }
+
     public Task<HttpReply> Get(string address)
     {
         Gets.Add(address);

@@ -81,31 +81,6 @@ public sealed class GatewayTests : IDisposable
     }
 
     [Fact]
-    public void The_overlay_stays_while_a_command_is_awaited_though_a_quiet_request_is_answered()
-    {
-        var home = HomeManager.instace;
-        var held = new TaskCompletionSource<HttpReply>();
-        Func<HttpReply>? answer = null;
-        run.Network.Intercept = (post, deliver) =>
-        {
-            if (post.Command != "fsync" || answer is not null)
-                return Task.FromResult(deliver());
-            answer = deliver;
-            return held.Task;
-        };
-
-        var told = run.Network.Sent("tasks").Count;
-        ZelConnect.instace.SyncUserData(null, loading: true);
-        ZelConnect.instace.SetTask("3");
-        run.Wait(1);
-        Assert.Equal(told + 1, run.Network.Sent("tasks").Count);
-        Assert.False(run.CanTap(home.MatchButton));
-
-        held.SetResult(answer!());
-        run.WaitUntil(() => run.CanTap(home.MatchButton));
-    }
-
-    [Fact]
     public void The_server_clock_ticks_between_syncs_and_a_sync_brings_news_of_maintenance()
     {
         run.Wait(30);

@@ -61,19 +61,22 @@ public sealed class TestNetwork(ServerRig server) : INetwork
         };
     }
 
-    /// <summary>Holds back the server's answer to the next post of a command until the returned action lets it go.</summary>
+    /// <summary>
+    /// Lets the server answer the next post of a command at once, but holds the answer back on its way to the game
+    /// until the returned action lets it go.
+    /// </summary>
     public Action HoldNext(string command)
     {
         var (earlier, held) = (Intercept, (TaskCompletionSource<HttpReply>?)null);
-        Func<HttpReply>? ask = null;
+        HttpReply? answer = null;
         Intercept = (post, deliver) =>
         {
             if (held is not null || post.Command != command)
                 return earlier?.Invoke(post, deliver) ?? Task.FromResult(deliver());
-            (held, ask) = (new TaskCompletionSource<HttpReply>(), deliver);
+            (held, answer) = (new TaskCompletionSource<HttpReply>(), deliver());
             return held.Task;
         };
-        return () => held?.SetResult(ask!());
+        return () => held?.SetResult(answer!);
     }
 
     public Task<HttpReply> Get(string address)

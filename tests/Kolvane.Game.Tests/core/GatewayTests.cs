@@ -106,6 +106,24 @@ public sealed class GatewayTests : IDisposable
     }
 
     [Fact]
+    public void A_sync_that_is_answered_late_does_not_bring_back_the_club_of_before()
+    {
+        run.Arrange(club => club.Buildings.Levels["tick"] = 1);
+        var release = run.Network.HoldNext("fsync");
+        run.WaitUntil(() => run.Shows("Collect-tick"), seconds: 11);
+        run.Tap("Collect-tick");
+        run.Tap("Shop");
+        run.Tap("سکه");
+        run.Tap("dimcoin1");
+        Assert.Equal(run.Club.Diamonds, Currency.Diamonds.Balance);
+
+        release();
+        run.Settle();
+
+        Assert.Equal((run.Club.Coins, run.Club.Diamonds), (Currency.Coins.Balance, Currency.Diamonds.Balance));
+    }
+
+    [Fact]
     public void A_sync_keeps_a_players_first_record_and_its_last_advert_setting_and_warns_after_its_action()
     {
         var (first, warnedFirst) = (0, true);

@@ -94,15 +94,18 @@ public sealed class GatewayTests : IDisposable
     }
 
     [Fact]
-    public void A_sync_answered_ok_is_repeated_without_its_after_sync_action()
+    public void A_sync_answered_ok_is_asked_for_again_and_the_screen_goes_on_after_that_one()
     {
+        run.Tap("Build-tick");
         var before = run.Network.Sent("fsync").Count;
         run.Network.AnswerNext("fsync", """{"resp":"ok"}""");
 
-        ZelConnect.instace.SyncUserData(() => Assert.Fail("The after-sync action ran."), loading: false);
-        run.Settle();
-
+        run.Tap("Upgrade");
         Assert.Equal(before + 2, run.Network.Sent("fsync").Count);
+        run.Tap("Upgrade");
+
+        Assert.Equal(2, run.Club.Buildings.Levels["tick"]);
+        Assert.True(run.SeesToast("ارتقا با موفقیت انجام شد"));
     }
 
     [Fact]

@@ -63,9 +63,11 @@ public sealed partial class ZelConnect
 
     private void OnSync(Json reply, Action? aftersync, int number)
     {
+        // An answer of "ok" brings no club: the sync is asked for again, and its action waits for that one, so that no
+        // screen is left waiting.
         if (reply.Is("ok"))
         {
-            SyncUserData(null, loading: true);
+            SyncUserData(aftersync, loading: true);
             return;
         }
         // Replies may pass one another: the club of an earlier sync must not replace that of a later one.

@@ -1,6 +1,7 @@
 using Kolvane.Engine.Input;
 using Kolvane.Game.Core.State;
 using Kolvane.Game.Home;
+using Kolvane.Game.Ui.Popups;
 using Kolvane.Testing;
 
 namespace Kolvane.Game.Tests.Core;
@@ -20,30 +21,32 @@ public sealed class SlowReplyTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    public static TheoryData<string[], string, string> Commands =>
+    /// <summary>The way to a command's button, the presses that send it, and the command.</summary>
+    public static TheoryData<string[], string[], string> Commands =>
         new()
         {
-            { ["Shop", "سکه"], "dimcoin1", "dim2coin" },
-            { ["Packs"], "BronzeCoin", "opencv" },
-            { ["Build-tick"], "Upgrade", "upgrood" },
-            { ["Recovery"], "Clinic", "recow" },
-            { ["Training"], "Finish3", "trainppfin" },
-            { ["Training"], "FastFinish2", "trainppf" },
-            { ["TeamManagement", "Player-2", "Sell"], "OK", "sellpl" },
+            { ["Shop", "سکه"], ["dimcoin1"], "dim2coin" },
+            { ["Packs"], ["BronzeCoin"], "opencv" },
+            { ["Build-tick"], ["Upgrade"], "upgrood" },
+            { ["Recovery"], ["Clinic"], "recow" },
+            { ["Training"], ["Finish3"], "trainppfin" },
+            { ["Training"], ["FastFinish2"], "trainppf" },
+            { ["TeamManagement", "Player-2"], ["Sell", "OK"], "sellpl" },
+            { ["League"], ["Register0", "OK"], "regto" },
+            { [], ["DailyBonus", "Day1"], "fbonrun" },
         };
 
     [Theory]
     [MemberData(nameof(Commands))]
     public void A_slow_command_is_sent_once_and_leaves_the_club_as_the_server_answered(
         string[] opening,
-        string button,
+        string[] pressing,
         string command
     )
     {
-        foreach (var step in opening)
-            run.Tap(step);
+        Open(opening);
         var release = run.Network.HoldNext(command);
-        run.Tap(button);
+        Press(pressing);
         run.Wait(11);
         Assert.True(HomeManager.instace.loading.IsShowing);
         run.Click(run.World.Input.PointerPosition);
@@ -56,5 +59,38 @@ public sealed class SlowReplyTests : IDisposable
         Assert.Single(run.Network.Sent(command));
         Assert.False(HomeManager.instace.loading.ActiveInWorld);
         Assert.Equal((run.Club.Coins, run.Club.Diamonds), (Currency.Coins.Balance, Currency.Diamonds.Balance));
+    }
+
+    [Theory]
+    [MemberData(nameof(Commands))]
+    public void A_slow_refusal_shows_no_success_and_the_same_presses_send_the_command_again(
+        string[] opening,
+        string[] pressing,
+        string command
+    )
+    {
+        Open(opening);
+        var release = run.Network.HoldNext(command, TestNetwork.Refusal());
+        Press(pressing);
+        run.Wait(3);
+        release();
+        run.Settle();
+
+        Assert.True(run.SeesToast("انجام نشد"));
+        Assert.DoesNotContain(run.All<ZelToast>(), toast => toast.Tone == Tone.Good);
+        Press(pressing);
+        Assert.Equal(2, run.Network.Sent(command).Count);
+    }
+
+    private void Open(string[] opening)
+    {
+        foreach (var step in opening)
+            run.Tap(step);
+    }
+
+    private void Press(string[] pressing)
+    {
+        foreach (var button in pressing)
+            run.Tap(button);
     }
 }

@@ -119,6 +119,21 @@ public sealed class MatchModeTests : IDisposable
     }
 
     [Fact]
+    public void A_start_held_up_too_long_starts_nothing_but_shows_the_energy_that_the_server_took()
+    {
+        run.OpenHub();
+        run.Tap("PlayVersus");
+        var release = run.Network.HoldNext("nremach2");
+        run.Tap("StartMatch");
+        run.Wait(16);
+        release();
+        run.Settle();
+
+        Assert.True(manager.instance.endgame);
+        Assert.Equal(run.Club.Energy.Level, ZelPrefs.instace.GetInt("recn"));
+    }
+
+    [Fact]
     public void Three_friendly_wins_earn_the_track_s_reward_once()
     {
         for (var match = 0; match < 3; match++)

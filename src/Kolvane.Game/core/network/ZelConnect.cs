@@ -70,11 +70,11 @@ public sealed partial class ZelConnect : Node
 
     /// <summary>Posts to the main script.</summary>
     public void POST(Form form, Action<Json> callback, bool loading) =>
-        Begin(new Request(null, form, callback, loading));
+        Begin(new Request(null, form, callback, Overlaid(loading)));
 
     /// <summary>Posts to another script: chat, ranking, check-in or adverts.</summary>
     public void POST2(string url, Form form, Action<Json> callback, bool loading) =>
-        Begin(new Request(url, form, callback, loading));
+        Begin(new Request(url, form, callback, Overlaid(loading)));
 
     /// <summary>The road of most commands: post, sync the club, and only then look at the command's reply.</summary>
     public void PostAndSync(Form form, Action<Json> afterSync, bool loading = true) =>
@@ -98,11 +98,14 @@ public sealed partial class ZelConnect : Node
     /// <summary>One tick of the server clock.</summary>
     public static void TimeC() => ZelPrefs.instace.SetInt("time", ZelPrefs.ServerTime + 1);
 
+    /// <summary>Whether a request that wants the overlay has one to keep up: none stands before the home screen.</summary>
+    private bool Overlaid(bool loading) => loading && LoadingBegan is not null;
+
     private void Begin(Request request)
     {
         PendingRequests++;
         POSTT(request);
-        if (!request.Loading)
+        if (!request.Overlaid)
             return;
         pendingLoads++;
         LoadingBegan?.Invoke();
@@ -169,7 +172,7 @@ public sealed partial class ZelConnect : Node
     private void Deliver(Request request, Json reply)
     {
         PendingRequests--;
-        if (request.Loading && --pendingLoads == 0)
+        if (request.Overlaid && --pendingLoads == 0)
             LoadingEnded?.Invoke();
         World.Guard(() => request.Callback(reply));
         if (request.IsForMainScript && reply.Has("ttt"))
@@ -178,7 +181,7 @@ public sealed partial class ZelConnect : Node
             Told?.Invoke(reply["errr"].Text, Toast.Seconds, Tone.Bad);
     }
 
-    private sealed record Request(string? Url, Form Form, Action<Json> Callback, bool Loading)
+    private sealed record Request(string? Url, Form Form, Action<Json> Callback, bool Overlaid)
     {
         public bool IsForMainScript => Url is null;
     }

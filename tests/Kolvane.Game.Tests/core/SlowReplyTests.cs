@@ -8,15 +8,20 @@ namespace Kolvane.Game.Tests.Core;
 
 public sealed class SlowReplyTests : IDisposable
 {
-    private readonly GameRun run = GameRun.AtHome(club => (club.Coins, club.Diamonds) = (500_000, 500));
+    // Past the task chain, which opens the events.
+    private readonly GameRun run = GameRun.AtHome(club =>
+        (club.Coins, club.Diamonds, club.Fans, club.TaskStep) = (500_000, 500, 1000, 54)
+    );
 
     public SlowReplyTests() =>
         run.Arrange(club =>
         {
             (club.Energy.Level, club.Energy.RefillingSince) = (2, run.Server.Now);
             // The rank on the city's button is asked for every ten seconds, without the overlay.
-            club.WeeklyScore = 24;
+            club.WeeklyScore = 100;
             (club.Training[1], club.Training[2]) = (new(13, run.Server.Now + 3600), new(14, run.Server.Now - 60));
+            // Strong enough for the black pack.
+            Array.Fill(club.TrainingItems.Levels, 30);
         });
 
     public void Dispose() => run.Dispose();
@@ -27,6 +32,7 @@ public sealed class SlowReplyTests : IDisposable
         {
             { ["Shop", "سکه"], ["dimcoin1"], "dim2coin" },
             { ["Packs"], ["BronzeCoin"], "opencv" },
+            { ["Packs"], ["BlackDiamond"], "opencv" },
             { ["Build-tick"], ["Upgrade"], "upgrood" },
             { ["Recovery"], ["Clinic"], "recow" },
             { ["Training"], ["Finish3"], "trainppfin" },
@@ -34,6 +40,9 @@ public sealed class SlowReplyTests : IDisposable
             { ["TeamManagement", "Player-2"], ["Sell", "OK"], "sellpl" },
             { ["League"], ["Register0", "OK"], "regto" },
             { [], ["DailyBonus", "Day1"], "fbonrun" },
+            { ["TeamOfTheYear"], ["CollectFans"], "totyycd" },
+            { ["Honour"], ["Milestone0"], "effcool" },
+            { ["WorldCup", "Tab1"], ["CollectDaily"], "wccdayy" },
         };
 
     [Theory]

@@ -7,6 +7,18 @@ public sealed class Analytics : Area
 {
     private const int LongestEvent = 64;
 
+    /// <summary>What the game reports. Anyone may post here, so another name would only fill the table.</summary>
+    private static readonly HashSet<string> Events =
+    [
+        "Login",
+        "StartLigGame",
+        "Open-Matches",
+        "Open-TeamManagement",
+        "Open-ShopPopup-daily",
+        "Open-ShopPopup-coin",
+        "Open-ShopPopup-diamond",
+    ];
+
     public override void Prepare(World world) =>
         world.Db.Execute(
             "CREATE TABLE IF NOT EXISTS analytics (day INTEGER, event TEXT, seen INTEGER, PRIMARY KEY (day, event))"
@@ -17,7 +29,7 @@ public sealed class Analytics : Area
     private static string Count(Request request)
     {
         var name = request.OptionalText("d", LongestEvent);
-        if (name.Length > 0 && name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '_'))
+        if (Events.Contains(name))
             request.World.Db.Execute(
                 "INSERT INTO analytics (day, event, seen) VALUES (@day, @name, 1) "
                     + "ON CONFLICT (day, event) DO UPDATE SET seen = seen + 1",

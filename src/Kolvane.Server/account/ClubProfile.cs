@@ -34,7 +34,6 @@ internal static partial class ClubProfile
     [Command("delacf")]
     private static string Delete(Request request)
     {
-        Refusal.If(request.Club.Banned, "باشگاه مسدود شده را نمی توان حذف کرد");
         request.World.Clubs.Delete(request.Club);
         return "res";
     }

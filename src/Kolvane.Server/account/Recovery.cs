@@ -28,7 +28,7 @@ internal static class Recovery
         return "ok";
     }
 
-    [Command("mbv_ver")]
+    [Command("mbv_ver", Kept = false)]
     private static object SendCode(Request request)
     {
         Refusal.Unless(request.World.Options.Embedded, "این سرور سرویس پیامک ندارد");

@@ -15,7 +15,7 @@ internal sealed class ChatArea : Area
 
     public override JsonObject Sync(Club club, World world) => BanOf(club, world);
 
-    [Command("fsyncbn")]
+    [Command("fsyncbn", WhileBanned = true)]
     private static JsonObject Bans(Request request) =>
         BanOf(request.Club, request.World).Merge(new() { ["6ban"] = Json.Flag(request.Club.Banned) });
 

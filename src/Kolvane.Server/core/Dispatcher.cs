@@ -7,6 +7,7 @@ internal sealed class Dispatcher(Database database, ILogger log)
 {
     private const string UnknownCommand = "این درخواست پشتیبانی نمی شود";
     private const string Fault = "خطایی در سرور رخ داد. دوباره تلاش کنید";
+    private const string Banned = "باشگاه شما مسدود شده است";
     private const int MaxValueLength = 64 * 1024;
 
     /// <summary>What a new device sends as the game starts, and a known one as it starts again.</summary>
@@ -66,9 +67,12 @@ internal sealed class Dispatcher(Database database, ILogger log)
     {
         var command =
             Handlers.FindCommand(request.Path, request.OptionalText("qkod")) ?? throw new Refusal(UnknownCommand);
-        if (!command.Anonymous)
-            request.Identify();
-        return Json.From(command.Run(request));
+        if (command.Mark.Anonymous)
+            return Json.From(command.Run(request));
+        Refusal.If(request.Identify().Banned && !command.Mark.WhileBanned, Banned);
+        return command.Mark.Kept
+            ? Replies.Once(request, () => Json.From(command.Run(request)))
+            : Json.From(command.Run(request));
     }
 
     private async Task AnswerPage(HttpContext http)

@@ -15,6 +15,12 @@ public sealed class CommandAttribute(string code = "") : Attribute
 
     /// <summary>The sender need not have a club.</summary>
     public bool Anonymous { get; init; }
+
+    /// <summary>The reply is kept for a resend of the same request; not for one that tells a secret.</summary>
+    public bool Kept { get; init; } = true;
+
+    /// <summary>A banned club may send it too: the game asks it before it shows the ban.</summary>
+    public bool WhileBanned { get; init; }
 }
 
 /// <summary>
@@ -27,7 +33,7 @@ public sealed class PageAttribute(string path) : Attribute
     public string Path => path;
 }
 
-internal sealed record Command(Func<Request, object?> Run, bool Anonymous);
+internal sealed record Command(Func<Request, object?> Run, CommandAttribute Mark);
 
 /// <summary>Every marked method of the server, found once.</summary>
 internal static class Handlers
@@ -42,7 +48,7 @@ internal static class Handlers
     private static readonly Dictionary<(string Script, string Code), Command> Commands = Marked<CommandAttribute>()
         .ToDictionary(
             found => (found.Mark.Script, found.Mark.Code),
-            found => new Command(Bind<object?>(found.Method), found.Mark.Anonymous)
+            found => new Command(Bind<object?>(found.Method), found.Mark)
         );
 
     private static readonly Dictionary<string, Func<Request, IResult?>> Pages = Marked<PageAttribute>()

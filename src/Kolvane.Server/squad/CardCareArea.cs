@@ -12,6 +12,9 @@ internal sealed class CardCareArea : Area
     private const int PoolEnergy = 50;
     private const int MassageDiamonds = 20;
 
+    /// <summary>Aerobic training and the pool each rest for so long after they were used, whichever card it was.</summary>
+    public const int FacilityRest = 2 * Calendar.Hour;
+
     public override void ClubFounded(Club club, World world) => club.CardsRestedAt = world.Now;
 
     public override void CatchUp(Club club, World world)
@@ -36,6 +39,12 @@ internal sealed class CardCareArea : Area
         var (club, massage) = (request.Club, request.Int("diam") > 0);
         var card = club.Team.Owned(request.Int("pid"));
         Refusal.If(card.Energy == Card.Full, "انرژی این بازیکن کامل است");
+        if (!massage)
+        {
+            Refusal.If(request.Now < club.CardPoolOpensAt, "استخر هنوز آماده نیست");
+            club.CardPoolOpensAt = request.Now + FacilityRest;
+        }
+
         club.Pay(massage ? Currency.Diamond : Currency.Coin, massage ? MassageDiamonds : SessionCoins);
         card.Energy = Changed(card.Energy, massage ? Card.Full : PoolEnergy);
         return "ok";
@@ -47,6 +56,8 @@ internal sealed class CardCareArea : Area
         var card = request.Club.Team.Owned(request.Int("pid"));
         Refusal.If(card.Readiness == Card.Full, "آمادگی این بازیکن کامل است");
         Refusal.If(card.Energy < AerobicsEnergy, "انرژی این بازیکن برای تمرین کافی نیست");
+        Refusal.If(request.Now < request.Club.AerobicsOpensAt, "تمرین هوازی هنوز آماده نیست");
+        request.Club.AerobicsOpensAt = request.Now + FacilityRest;
         request.Club.Pay(Currency.Coin, SessionCoins);
         (card.Energy, card.Readiness) = (card.Energy - AerobicsEnergy, Changed(card.Readiness, AerobicsReadiness));
         return "ok";

@@ -24,6 +24,10 @@ public sealed partial class Club
 
     public long ClinicOpensAt { get; set; }
 
+    /// <summary>When the one-card facility's aerobic training and its pool may be used again.</summary>
+    public long AerobicsOpensAt { get; set; }
+    public long CardPoolOpensAt { get; set; }
+
     /// <summary>The time up to which the cards have had their rest.</summary>
     public long CardsRestedAt { get; set; }
 

@@ -42,7 +42,7 @@ internal sealed class RecoveryArea : Area
         if (request.Has("tii"))
             club.Energy.Add(Treat(request, yields));
         else
-            Swim(club, yields[0]);
+            Swim(club, yields[0], request.Now);
         return "ok";
     }
 
@@ -57,12 +57,16 @@ internal sealed class RecoveryArea : Area
         return "ok";
     }
 
-    /// <summary>The pool freshens every card too, so it is open to a team whose energy is full.</summary>
-    private static void Swim(Club club, int energy)
+    /// <summary>
+    /// The pool freshens every card too, so it is open to a team whose energy is full; the one-card pool rests
+    /// meanwhile.
+    /// </summary>
+    private static void Swim(Club club, int energy, long now)
     {
         club.Pay(Currency.Coin, PoolCoins);
         club.Energy.Add(energy);
         club.Team.Cards.ForEach(card => card.Energy = Card.Full);
+        club.CardPoolOpensAt = now + CardCareArea.FacilityRest;
     }
 
     /// <summary>Takes the payment and returns the energy: what the tariff promises, or more in a better complex.</summary>
@@ -79,6 +83,7 @@ internal sealed class RecoveryArea : Area
                 Refusal.If(request.Now < club.ClinicOpensAt, "کلینیک هنوز آماده نیست");
                 club.Pay(Currency.Coin, Prices.ClinicCoins);
                 club.ClinicOpensAt = request.Now + ClinicRest;
+                club.CardPoolOpensAt = request.Now + CardCareArea.FacilityRest;
                 return Math.Max(Prices.ClinicEnergy, yields[2]);
             default:
                 club.Pay(Currency.Diamond, Prices.Diamonds);

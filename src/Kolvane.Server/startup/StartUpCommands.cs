@@ -32,13 +32,13 @@ internal static class StartUpCommands
     }
 
     /// <summary>One reply serves the start-up sync and the later ones: each reads its own keys.</summary>
-    [Command("fsync")]
+    [Command("fsync", WhileBanned = true)]
     private static JsonObject Sync(Request request) =>
         Area
             .All.Select(area => area.Sync(request.Club, request.World))
             .Aggregate(Status(request).Merge(TakeNews(request)), Json.Merge);
 
-    [Command("fsett")]
+    [Command("fsett", WhileBanned = true)]
     private static JsonObject Settings(Request request) =>
         Area
             .All.Select(area => area.Settings(request))

@@ -211,6 +211,21 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_puts_the_panel_away_but_first_closes_a_popup_over_it()
+    {
+        OpenWorld();
+        run.Tap("Shop");
+        run.Press(Engine.Input.Key.Escape);
+        run.Settle();
+        Assert.True(Chat.open);
+
+        run.Press(Engine.Input.Key.Escape);
+        run.Wait(1);
+        Assert.False(Chat.open || Chat.Chattingbg.Active);
+        Assert.True(run.Shows("Chat"));
+    }
+
+    [Fact]
     public void The_tab_hides_behind_the_card_chooser_and_the_facility_as_behind_a_popup_and_stands_clear_of_the_pitch()
     {
         run.Tap("TeamManagement");

@@ -23,8 +23,8 @@ public sealed class GatewayTests : IDisposable
         var post = run.Network.Sent("helps")[^1];
         var device = run.Device.Id;
         Assert.Matches(@"/kv6\.php\?[abc]{3,14}=\d{14}$", post.Address);
-        Assert.Equal(
-            $"qkod=helps did={device} step=36 guide=1 usid={run.Club.Id} boi=ir.zelt.kolvane did={device}",
+        Assert.Matches(
+            $"^qkod=helps did={device} step=36 guide=1 request=[0-9a-f]{{32}} usid={run.Club.Id} boi=ir.zelt.kolvane did={device}$",
             string.Join(' ', post.Fields.Select(field => $"{field.Key}={field.Value}"))
         );
     }
@@ -44,7 +44,10 @@ public sealed class GatewayTests : IDisposable
         run.WaitUntil(() => answers > 0);
 
         Assert.InRange(run.World.Clock.Now - began, wait, wait + 0.2);
-        Assert.Equal(["qkod", "usid", "boi", "did", "usid", "boi", "did"], run.Network.Sent("fcheck")[^1].Names);
+        Assert.Equal(
+            ["qkod", "request", "usid", "boi", "did", "usid", "boi", "did"],
+            run.Network.Sent("fcheck")[^1].Names
+        );
         run.Wait(3);
         Assert.Equal(1, answers);
     }

@@ -10,7 +10,7 @@ namespace Kolvane.Game.Tests.Core;
 
 public sealed class StartUpTests
 {
-    private static readonly string[] Identity = ["usid", "boi", "did"];
+    private static readonly string[] Identity = ["request", "usid", "boi", "did"];
 
     [Fact]
     public void A_new_device_registers_and_the_next_start_finds_the_same_club()
@@ -67,6 +67,27 @@ public sealed class StartUpTests
         Assert.Equal([expected], ((string[])["MaintainPopup", "UpdatePopup", "Ban"]).Where(run.Shows));
         Assert.False(run.IsAtHome);
         Assert.DoesNotContain(run.Network.Posts, post => post["d"] == "Login");
+    }
+
+    [Theory]
+    [InlineData("time", false, true)]
+    [InlineData("bii", true, false)]
+    public void Settings_without_a_clock_keep_the_player_on_the_splash_and_without_a_switch_send_no_event(
+        string zeroed,
+        bool reachesHome,
+        bool logsIn
+    )
+    {
+        using var run = new GameRun();
+        run.Network.EditNext("fsett", reply => reply[zeroed] = 0);
+
+        run.Wait(8);
+
+        Assert.Equal(reachesHome, run.IsAtHome);
+        Assert.False(ZelPrefs.instace.Stars.IsNull);
+        Assert.Equal(logsIn, run.Network.Posts.Exists(post => post["d"] == "Login"));
+        ZelBI.instace.Send_Trace("Open-Matches");
+        Assert.Equal(logsIn, run.Network.Posts.Exists(post => post["d"] == "Open-Matches"));
     }
 
     [Fact]

@@ -198,6 +198,21 @@ public sealed class MatchModeTests : IDisposable
     }
 
     [Fact]
+    public void The_league_rival_shows_over_the_pitch_the_crest_that_its_panel_shows()
+    {
+        run.Arrange(club => club.RegisteredLeague = 0);
+        for (var match = 0; match < 3; match++)
+        {
+            run.StartMatch(MatchKind.League);
+            var crest = Side.Of(Hub.gdata["ligm"]).Crest;
+            var shown = manager.instance.Hud.Descendants().OfType<Engine.Ui.Image>().Select(image => image.Picture);
+            Assert.NotNull(crest);
+            Assert.Contains(crest, shown);
+            run.FinishMatch((1, 0));
+        }
+    }
+
+    [Fact]
     public void A_new_day_brings_new_challenges_with_their_counts_at_nought()
     {
         run.PlayMatch(MatchKind.Friendly, score: (3, 0));

@@ -51,18 +51,19 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
-    public void Analytics_count_events_by_day_and_drop_what_is_not_an_event_name()
+    public void Analytics_count_the_game_s_events_by_day_and_drop_any_other_name()
     {
-        foreach (var name in (string[])["Login", "Login", "Open-ShopPopup-coin", "<script>", ""])
+        foreach (var name in (string[])["Login", "Login", "Open-ShopPopup-coin", "<script>", "", "Made-up-1"])
             server.PostTo(Scripts.Analytics, "", "", ("i", 1), ("s", "100001"), ("d", name));
 
         Assert.Equal(
-            (2, 1, 0),
+            (2, 1, 0, 0),
             server.Transact(world =>
                 (
                     Analytics.Seen(world, "Login"),
                     Analytics.Seen(world, "Open-ShopPopup-coin"),
-                    Analytics.Seen(world, "<script>")
+                    Analytics.Seen(world, "<script>"),
+                    Analytics.Seen(world, "Made-up-1")
                 )
             )
         );

@@ -27,6 +27,21 @@ public sealed class RecoveryTests
     }
 
     [Fact]
+    public void A_recovery_whose_reply_was_lost_is_answered_again_on_the_device_s_new_club()
+    {
+        using var server = new ServerRig();
+        var (owner, newcomer) = (server.Register(), server.Register());
+        server.Edit(owner, club => club.Mobile = Number);
+        var club = server.Read(owner).Id;
+        var code = $"{server.Post(newcomer, "mbv_ver", ("mbm", Number))?["sms"]}"[^5..];
+        (string, object)[] form = [("id", club), ("mob", Number), ("code", code), ("request", "once")];
+
+        Assert.Equal("""{"stat":"ok"}""", server.Post(newcomer, "mbv_rec", form)?.ToJsonString());
+        Assert.Equal("""{"stat":"ok"}""", server.Post(newcomer, "mbv_rec", form)?.ToJsonString());
+        Assert.Equal(club, server.Read(newcomer).Id);
+    }
+
+    [Fact]
     public void The_server_that_runs_alone_hands_no_club_over()
     {
         using var server = new ServerRig(options => options.Embedded = false);

@@ -54,6 +54,25 @@ public sealed class RefusalTests : IDisposable
     }
 
     [Fact]
+    public void A_banned_club_is_told_of_its_ban_and_may_do_nothing_else()
+    {
+        server.Edit("mine", club => (club.Banned, club.Diamonds) = (true, 100));
+
+        Assert.Equal(1, (int?)server.Post("mine", "fsync")?["6ban"]);
+        Assert.Equal(1, (int?)server.Post("mine", "fsyncbn")?["6ban"]);
+        Assert.Null(ServerRig.RefusalOf(server.Post("mine", "fsett")));
+        Assert.All(
+            [
+                server.Post("mine", "dim2coin", ("product", "dimcoin1")),
+                server.Post("mine", "delacf"),
+                server.PostTo(Scripts.ChatRead, "mine", "getwcn"),
+            ],
+            reply => Assert.NotNull(ServerRig.RefusalOf(reply))
+        );
+        Assert.Equal(100, server.Read("mine").Diamonds);
+    }
+
+    [Fact]
     public void A_refusal_undoes_what_the_command_had_already_done()
     {
         var before = Everything();

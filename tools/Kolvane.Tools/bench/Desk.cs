@@ -2,6 +2,8 @@ using System.Diagnostics;
 using Kolvane.Desktop.Render;
 using Kolvane.Desktop.Window;
 using Kolvane.Engine.Scenes;
+using Kolvane.Game.Core.StartUp;
+using Kolvane.Server;
 using Kolvane.Testing;
 using SDL;
 using static SDL.SDL3;
@@ -33,6 +35,13 @@ internal sealed class Desk : IDisposable
 
     public GameWindow Window { get; }
     public FrameRenderer Renderer { get; }
+
+    /// <summary>
+    /// What the game readies while its logo and splash wait: its code, its pictures and the city's models. A player
+    /// meets none of it for the first time in play, so neither does a measure.
+    /// </summary>
+    public static Task<TimeSpan> WarmUp() =>
+        Warmup.Start(typeof(StandInServer).Assembly, typeof(FrameRenderer).Assembly);
 
     public static void CloseShared()
     {

@@ -195,8 +195,14 @@ public sealed partial class ChattingPOP : Node
     }
 
     // Over the city the button hides behind a popup, unless the panel is out over it; over the pitch it is away.
-    protected override void Update() =>
-        CBtt.Active = !overPitch && (open || acting || (popups is not { Children.Count: > 0 } && !Covered));
+    // The back key puts the panel away as its tab does, once any popup over it has gone.
+    protected override void Update()
+    {
+        var popupShown = popups is { Children.Count: > 0 };
+        CBtt.Active = !overPitch && (open || acting || (!popupShown && !Covered));
+        if (World.Input.WasPressed(Key.Escape) && open && !acting && !popupShown)
+            SlideIn();
+    }
 
     private bool Covered => covers.Exists(cover => cover.ActiveInWorld);
 

@@ -101,9 +101,11 @@ public sealed partial class ZelConnect : Node
     /// <summary>Whether a request that wants the overlay has one to keep up: none stands before the home screen.</summary>
     private bool Overlaid(bool loading) => loading && LoadingBegan is not null;
 
+    // The mark is added once, so that the server knows a resent request and answers it without doing it again.
     private void Begin(Request request)
     {
         PendingRequests++;
+        request.Form.With("request", Guid.NewGuid().ToString("N"));
         POSTT(request);
         if (!request.Overlaid)
             return;

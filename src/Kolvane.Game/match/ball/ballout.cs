@@ -32,7 +32,8 @@ public sealed class ballout : Object3D
     {
         if (DailyTrainManager.Running is { } drill)
             drill.Reset_Train();
-        else if (other.Node is ball && match.ballstate == BallState.InPlay && !HasTimer(restart))
+        // A ball played on after it hit the woodwork is restarted too: nobody could fetch it from behind a goal line.
+        else if (other.Node is ball && match.ballstate != BallState.Goal && !HasTimer(restart))
         {
             exit = ball.OnGrass(other.Node.Position);
             After(goalkick ? GoalKickDelay : ThrowInDelay, restart);

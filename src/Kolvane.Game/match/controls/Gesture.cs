@@ -20,6 +20,8 @@ public sealed class Gesture(manager match) : MatchControl(match)
     /// <summary>A swipe is under way.</summary>
     public bool drag { get; private set; }
 
+    public override bool Held => drag;
+
     /// <summary>The swipe would kick if it were released now.</summary>
     public bool IsAiming => drag && dest.Length() is > ShortestSwipe and < LongestSwipe;
 
@@ -38,7 +40,6 @@ public sealed class Gesture(manager match) : MatchControl(match)
         if (drag)
             return;
         (start, drag) = (Screenwise.FromCanvas(pointer.Start), true);
-        Match.joystick.CancelTimers();
         OnTouched();
     }
 

@@ -29,6 +29,8 @@ public sealed class Joystick : MatchControl
     public float Horizontal => Stick.X;
     public float Vertical => Stick.Y;
 
+    public override bool Held => finger is not null || OnKeys;
+
     // While the keys steer, the whole screen is left to the mouse for aiming.
     private bool OnKeys
     {

@@ -12,11 +12,16 @@ public abstract class MatchControl : Element
 
     protected manager Match { get; }
 
+    /// <summary>A finger or a key is on it.</summary>
+    public abstract bool Held { get; }
+
     public void ShowTrainGuide() => DailyTrainManager.Running?.ShowTrainGuide();
 
+    // A drill's guides come back only once both controls have been let go.
     protected void OnTouched()
     {
-        CancelTimers();
+        Match.dot.CancelTimers();
+        Match.joystick.CancelTimers();
         if (DailyTrainManager.Running is { } drill)
             drill.HideGuides();
         else
@@ -25,9 +30,9 @@ public abstract class MatchControl : Element
 
     protected void OnLifted()
     {
-        if (DailyTrainManager.Running is not null)
-            After(GuideDelay, ShowTrainGuide);
-        else
+        if (DailyTrainManager.Running is null)
             Match.ShowHint(touching: !Match.AIPLAY);
+        else if (!Match.dot.Held && !Match.joystick.Held)
+            After(GuideDelay, ShowTrainGuide);
     }
 }

@@ -1,3 +1,5 @@
+using Kolvane.Game.Match.Footballer;
+
 namespace Kolvane.Game.Match.Drills;
 
 // The rules by which an attempt succeeds or fails, checked on repeating timers.
@@ -27,6 +29,10 @@ public sealed partial class DailyTrainManager
 
     /// <summary>The ball lies loose, or the keeper has it.</summary>
     private static bool BallIsDead => !BallInFlight && Match.ballhaver is not { team: 1 };
+
+    /// <summary>The ball lies in a goal mouth that has no keeper, where none of the drill's footballers may go.</summary>
+    private static bool BallIsStuck =>
+        !BallInFlight && Match.ballhaver is null && player.InGoalMouth(Match.ball.Position);
 
     private void StartChecks()
     {
@@ -84,6 +90,14 @@ public sealed partial class DailyTrainManager
     {
         if (Match.ballhaver is { team: 2 })
             Retry("حریف توپ رو گرفت ، از اول");
+        else if (BallIsStuck)
+            After(ShotVerdictDelay, JudgeStuckBall);
+    }
+
+    private void JudgeStuckBall()
+    {
+        if (BallIsStuck)
+            JudgeShot();
     }
 
     private void CountTargets()

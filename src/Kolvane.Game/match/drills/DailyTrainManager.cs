@@ -154,7 +154,6 @@ public sealed partial class DailyTrainManager : Node
     private NewTrainingPopup LeaveForPopup()
     {
         CancelTimers();
-        ShowPitch(false);
         foreach (var shown in UIHides)
             shown.Active = true;
         foreach (var spent in (Node?[])[drill, overlay])
@@ -166,6 +165,9 @@ public sealed partial class DailyTrainManager : Node
         var popup = ZelPlugins.instace.ShowNewTrainingPopup();
         popup.curtam = TrainNum;
         popup.ShowDrills();
+        // The city comes back behind the popup, so that what it opens on its return, such as the rating prompt,
+        // stands in front of the popup rather than hidden under it until the next drill starts.
+        ShowPitch(false);
         return popup;
     }
 }

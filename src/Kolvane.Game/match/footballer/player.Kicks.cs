@@ -148,6 +148,8 @@ public sealed partial class player
     {
         match.Hand(this);
         (Haveball, match.ballfree, match.team, ball.Enabled) = (true, false, team, false);
+        // A shot that somebody has taken is over: a keeper who still went for it would leave a loose ball alone.
+        match.shoottarget = Vector3.Zero;
     }
 
     private void PassControl(Vector3 near)

@@ -79,7 +79,8 @@ public sealed partial class player
 
     private static Vector3 OnGround(Vector3 point) => point with { Y = 0 };
 
-    private static bool InGoalMouth(Vector3 point) =>
+    /// <summary>Only a keeper goes in there.</summary>
+    internal static bool InGoalMouth(Vector3 point) =>
         Math.Abs(point.Z) > GoalMouthDepth && Math.Abs(point.X) < GoalMouthHalfWidth;
 
     private void EaseSpeed()

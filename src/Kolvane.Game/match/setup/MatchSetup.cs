@@ -8,7 +8,15 @@ namespace Kolvane.Game.Match.Setup;
 /// <summary>One side as it comes to a match.</summary>
 /// <param name="Team">Holds "squad", "formation" and "tactics".</param>
 /// <param name="Records">The player records, by the ids in "squad".</param>
-public sealed record TeamSheet(Json Team, IReadOnlyDictionary<int, PlayerRecord> Records, int Logo, SideBonus Bonus);
+/// <param name="Logo">Chooses the shirt, and is the crest on the scoreboard unless <paramref name="Crest"/> is given.</param>
+/// <param name="Crest">The club's own crest, where the shirt follows another logo.</param>
+public sealed record TeamSheet(
+    Json Team,
+    IReadOnlyDictionary<int, PlayerRecord> Records,
+    int Logo,
+    SideBonus Bonus,
+    int? Crest = null
+);
 
 /// <summary>Turns squads into the footballers on the pitch.</summary>
 public static class MatchSetup
@@ -30,7 +38,7 @@ public static class MatchSetup
         var (shirt1, shirt2) = (Shirts.logo2Shirt(user.Logo), Shirts.logo2Shirt(user.Logo, opponent.Logo));
         LineUp(match, 1, user, shirt1);
         LineUp(match, 2, opponent, shirt2);
-        match.Hud.ShowClubs(user.Logo, shirt1, opponent.Logo, shirt2);
+        match.Hud.ShowClubs(user.Crest ?? user.Logo, shirt1, opponent.Crest ?? opponent.Logo, shirt2);
     }
 
     /// <summary>Gives a drill's footballer, whose line is already set, the face and skills of a card.</summary>

@@ -46,6 +46,6 @@ public sealed partial class KVGameManager
                 user.Logo,
                 SideBonus.Newcomer(MatchKind.Current == MatchKind.League)
             ),
-            new TeamSheet(opponent.Team, opponent.Records, logo2, SideBonus.Opponent)
+            new TeamSheet(opponent.Team, opponent.Records, logo2, SideBonus.Opponent, Crest: opponent.Logo)
         );
 }

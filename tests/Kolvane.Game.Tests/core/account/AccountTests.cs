@@ -84,6 +84,59 @@ public sealed class AccountTests
     }
 
     [Fact]
+    public void A_code_is_asked_for_once_at_a_time_and_a_declined_transfer_leaves_all_as_it_was()
+    {
+        using var run = GameRun.AtHome();
+        var rival = run.Server.Register("second-device");
+        run.Server.Edit(rival, club => club.Mobile = Number);
+        run.Tap("Settings");
+        run.Tap("Mobile");
+        run.Type(run.Find<InputField>("Number"), Number);
+        run.Network.AnswerNext("mbv_ver", """{"resp":{"stat":"no"}}""");
+        run.Tap("SendCode");
+        Assert.False(run.Find<InputField>("Code").Interactable || run.Sees("کد تایید به شماره"));
+
+        run.Network.ServerIsDown = true;
+        var send = run.Find<Button>("SendCode");
+        run.Click(send.CanvasCenter);
+        run.Click(send.CanvasCenter);
+        run.Network.ServerIsDown = false;
+        run.Settle();
+        Assert.Equal(2, run.Network.Sent("mbv_ver").Count);
+
+        run.Type(run.Find<InputField>("Code"), run.Find<Label>("TextMessage").Text[^5..]);
+        run.Tap("Connect");
+        run.Tap("No");
+
+        Assert.False(run.Shows<VerifyMobPopup>() || run.Device.QuitRequested);
+        Assert.True(run.Shows<SettingPopup>());
+        Assert.Empty(run.Network.Sent("mbv_rec"));
+        Assert.Equal(("", Number), (run.Club.Mobile, run.Server.Read(rival).Mobile));
+    }
+
+    [Fact]
+    public void A_short_address_is_not_sent_and_a_declined_transfer_keeps_the_club_here()
+    {
+        using var server = new ServerRig();
+        using (var first = GameRun.AtHome(server: server))
+            SignIn(first);
+        using var second = GameRun.AtHome(server: server, device: new TestDevice("second-device"));
+        var club = second.Club.Id;
+
+        SignIn(second, "a@b.co.ir");
+        Assert.True(second.SeesToast("اتصال گوگل به درستی انجام نشده است"));
+        Assert.Empty(second.Network.Sent("chguid"));
+
+        second.ClosePopups();
+        SignIn(second);
+        second.Tap("No");
+
+        Assert.Empty(second.Network.Sent("recguid"));
+        Assert.False(second.Device.QuitRequested);
+        Assert.Equal(club, second.Club.Id);
+    }
+
+    [Fact]
     public void Only_the_tenth_press_deletes_the_club()
     {
         using var run = GameRun.AtHome();
@@ -133,11 +186,13 @@ public sealed class AccountTests
         run.Tap("Connect");
     }
 
-    private static void SignIn(GameRun run)
+    private static void SignIn(GameRun run) => SignIn(run, Address);
+
+    private static void SignIn(GameRun run, string address)
     {
         run.Tap("Settings");
         run.Tap("Google");
-        run.Type(run.Find<InputField>(), Address);
+        run.Type(run.Find<InputField>(), address);
         run.Tap("OK");
     }
 }

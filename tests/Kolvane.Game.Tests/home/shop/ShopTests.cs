@@ -1,3 +1,4 @@
+using Kolvane.Engine.Platform;
 using Kolvane.Game.Core.State;
 using Kolvane.Testing;
 
@@ -27,6 +28,25 @@ public sealed class ShopTests : IDisposable
 
         Assert.True(run.Sees("موجودی الماس شما کافی نیست"));
         Assert.Equal((0, 4), (run.Club.Diamonds, run.Network.Sent("dim2coin").Count));
+    }
+
+    [Fact]
+    public void A_purchase_whose_reply_was_lost_is_sent_again_and_paid_once()
+    {
+        run.Tap("More-coins");
+        run.Network.AnswerNext(
+            "dim2coin",
+            ask =>
+            {
+                ask();
+                return HttpReply.Failure;
+            }
+        );
+        run.Tap("dimcoin2");
+        run.WaitUntil(() => run.SeesToast("22000 سکه اضافه شد"));
+
+        Assert.Equal(2, run.Network.Sent("dim2coin").Count);
+        Assert.Equal((22000, 126), (run.Club.Coins, run.Club.Diamonds));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Numerics;
 using Kolvane.Game.Match;
 using Kolvane.Game.Match.Ball;
 using Kolvane.Game.Match.Controller;
+using Kolvane.Game.Match.Footballer;
 using Kolvane.Game.Squad.Formations;
 using Kolvane.Testing.Match;
 
@@ -116,6 +117,47 @@ public sealed class MatchTests : IDisposable
         Assert.Same(Game.Side(2)[0], Game.ballhaver);
     }
 
+    [Fact]
+    public void A_ball_played_wide_after_it_hit_the_post_still_goes_out_for_a_goal_kick()
+    {
+        StartChance();
+        var (shooter, follower) = (Game.Side(1)[9], Game.Side(1)[10]);
+        Take(shooter, new(0.3f, 0, -1.5f));
+        shooter.aim = new(0.14f, Pitch.BallRadius, -1.85f);
+        shooter.ballact();
+        run.Wait(1.5f);
+        Assert.Equal(BallState.Tirak, Game.ballstate);
+
+        // A team-mate is first to the ball, keeps it past the keeper's moment and sends it wide of the goal.
+        Take(follower, new(0.5f, 0, -1.6f));
+        run.Wait(2.5f);
+        follower.aim = new(0.7f, Pitch.BallRadius, -1.95f);
+        follower.ballact();
+        run.Wait(2.5f);
+
+        Assert.Same(Game.Side(2)[0], Game.ballhaver);
+    }
+
+    [Fact]
+    public void A_keeper_fetches_a_ball_that_stops_in_his_goal_mouth_after_a_shot_was_cut_out()
+    {
+        StartChance();
+        var (shooter, mate, keeper) = (Game.Side(1)[9], Game.Side(1)[10], Game.Side(2)[0]);
+        Take(shooter, new(0.3f, 0, -1.2f));
+        (mate.Position, mate.freeze) = (new(0.27f, 0, -1.3f), false);
+        shooter.aim = new(0.12f, Pitch.BallRadius, -1.85f);
+        shooter.ballact();
+        WaitUntil(() => Game.ballhaver == mate, seconds: 1);
+
+        // The team-mate who stood in the way plays the ball into the goal mouth, far from where the shot was going.
+        (mate.freeze, keeper.freeze) = (true, false);
+        mate.aim = new(-0.1f, Pitch.BallRadius, -1.76f);
+        mate.ballact();
+        WaitUntil(() => Game.ballhaver == keeper, seconds: 6);
+
+        Assert.Same(keeper, Game.ballhaver);
+    }
+
     [Theory]
     [InlineData("in play", 1)]
     [InlineData("new chance", 0)]
@@ -176,6 +218,19 @@ public sealed class MatchTests : IDisposable
 
     private void Start(string formation = "4-4-2") =>
         run.Start(Squads.OfPower(60, formation), Squads.OfPower(60, formation));
+
+    private void WaitUntil(Func<bool> condition, float seconds)
+    {
+        for (var deadline = run.World.Clock.Now + seconds; !condition() && run.World.Clock.Now < deadline; )
+            run.Step();
+    }
+
+    private void Take(player taker, Vector3 at)
+    {
+        taker.JumpTo(at);
+        (taker.Haveball, Game.ballhaver, Game.ballfree, Game.team) = (true, taker, false, taker.team);
+        Game.ball.JumpTo(ball.OnGrass(at));
+    }
 
     /// <summary>Side 1's chance at the moment that its pause ends, with everybody held still.</summary>
     private void StartChance()

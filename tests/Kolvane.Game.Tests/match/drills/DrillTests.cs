@@ -1,6 +1,7 @@
 using System.Numerics;
 using Kolvane.Engine.Input;
 using Kolvane.Game.Core.State;
+using Kolvane.Game.Home.Bonus;
 using Kolvane.Game.Home.City;
 using Kolvane.Game.Match.Controller;
 using Kolvane.Game.Match.Drills;
@@ -67,6 +68,21 @@ public sealed class DrillTests : IDisposable
     }
 
     [Fact]
+    public void An_attack_whose_ball_stops_in_the_goal_mouth_starts_again()
+    {
+        var trainee = new Trainee(run, 4);
+        // Past the defenders, he plays the ball short of the line, where only a keeper may go, and none stands.
+        trainee.Drill.TrainPlayers[0].JumpTo(new Vector3(0.25f, 0, -1.55f));
+        run.Wait(0.1f);
+        trainee.Hands.KickTo(new Vector3(0.05f, 0, -1.76f));
+
+        run.WaitUntil(() => run.SeesToast("شوت نامناسب ، از اول انجام دهید"), seconds: 4);
+        run.Wait(0.6f);
+
+        Assert.InRange(Vector3.Distance(Match.ball.Position, trainee.Drill.Plan.Cards[0]), 0, 0.06f);
+    }
+
+    [Fact]
     public void A_hoop_reached_after_hitting_a_cone_does_not_count_for_the_next_attempt()
     {
         var trainee = new Trainee(run, 1);
@@ -95,6 +111,18 @@ public sealed class DrillTests : IDisposable
         run.WaitUntil(() => !Drills.inTrain, seconds: 0.1f);
 
         Assert.True(run.SeesToast(verdict));
+    }
+
+    [Fact]
+    public void A_rating_prompt_that_falls_due_as_a_drill_ends_stands_in_front_of_the_training_popup()
+    {
+        run.Arrange(club => club.MatchesPlayed = 3);
+        new Trainee(run, 1).Win();
+        run.WaitUntil(() => run.SeesToast(Success), seconds: 2);
+
+        run.Tap("Close");
+        Assert.False(run.Shows<FiveStarPopup>());
+        Assert.True(run.Shows<NewTrainingPopup>());
     }
 
     [Fact]
@@ -133,6 +161,21 @@ public sealed class DrillTests : IDisposable
         Assert.False(run.Shows("UIGuides"));
 
         run.Wait(1);
+        Assert.True(run.Shows("UIGuides"));
+    }
+
+    [Fact]
+    public void The_guides_stay_away_while_one_control_is_held_after_the_other_was_let_go()
+    {
+        _ = new Trainee(run, 4);
+        run.Hold(Key.W);
+        run.PointerDown(new Vector2(900, 400));
+        run.PointerUp(new Vector2(900, 400));
+        run.Wait(3);
+        Assert.False(run.Shows("UIGuides"));
+
+        run.Release(Key.W);
+        run.Wait(3);
         Assert.True(run.Shows("UIGuides"));
     }
 

@@ -15,6 +15,7 @@ internal sealed class MatchFrameMeasure : IMeasure
     public void Take(Figures figures, int times)
     {
         var desk = Desk.Shared;
+        Desk.WarmUp().GetAwaiter().GetResult();
         using var run = GameRun.AtHome();
         var match = run.KickOff();
         for (var i = 0; i < Desk.WarmUps; i++)

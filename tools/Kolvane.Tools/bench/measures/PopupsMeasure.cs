@@ -1,6 +1,3 @@
-using Kolvane.Desktop.Render;
-using Kolvane.Game.Core.StartUp;
-using Kolvane.Server;
 using Kolvane.Testing;
 
 namespace Kolvane.Tools.Bench.Measures;
@@ -16,9 +13,8 @@ internal sealed class PopupsMeasure : IMeasure
 
     public void Take(Figures figures, int times)
     {
-        // The game readies its code while its logo and splash wait, as it does here, and a player sees his city before
-        // he can tap anything in it.
-        var warming = Warmup.Start(typeof(StandInServer).Assembly, typeof(FrameRenderer).Assembly);
+        // A player sees his city before he can tap anything in it.
+        var warming = Desk.WarmUp();
         using var run = GameRun.AtHome(RichClub.Arrange);
         Desk.Shared.Watch(run, CityFrames);
         figures.Add("warmupMs", Math.Round(warming.GetAwaiter().GetResult().TotalMilliseconds));

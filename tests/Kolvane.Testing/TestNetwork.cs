@@ -33,8 +33,9 @@ public sealed class TestNetwork(ServerRig server) : INetwork
     /// <summary>Answers the next post of a command with this body instead of asking the server.</summary>
     public void AnswerNext(string command, string body) => AnswerNext(command, _ => Reply(body));
 
-    public void RefuseNext(string command, string reason = "انجام نشد") =>
-        AnswerNext(command, $$$"""{"resp":{"errr":"{{{reason}}}"}}""");
+    public void RefuseNext(string command, string reason = "انجام نشد") => AnswerNext(command, Refusal(reason));
+
+    public static string Refusal(string reason = "انجام نشد") => $$$"""{"resp":{"errr":"{{{reason}}}"}}""";
 
     /// <summary>Answers the next post of a command with the server's own reply, its "resp" member changed first.</summary>
     public void EditNext(string command, Action<JsonObject> change) =>
@@ -59,6 +60,24 @@ public sealed class TestNetwork(ServerRig server) : INetwork
             used = true;
             return Task.FromResult(answer(deliver));
         };
+    }
+
+    /// <summary>
+    /// Lets the server answer the next post of a command at once, or answers it with the body given, but holds the
+    /// answer back on its way to the game until the returned action lets it go.
+    /// </summary>
+    public Action HoldNext(string command, string? body = null)
+    {
+        var (earlier, held) = (Intercept, (TaskCompletionSource<HttpReply>?)null);
+        HttpReply? answer = null;
+        Intercept = (post, deliver) =>
+        {
+            if (held is not null || post.Command != command)
+                return earlier?.Invoke(post, deliver) ?? Task.FromResult(deliver());
+            (held, answer) = (new TaskCompletionSource<HttpReply>(), body is null ? deliver() : Reply(body));
+            return held.Task;
+        };
+        return () => held?.SetResult(answer!);
     }
 
     public Task<HttpReply> Get(string address)

@@ -100,7 +100,7 @@ public sealed partial class HomeManager : Node
         Publish(this);
         var gateway = ZelConnect.instace;
         gateway.LoadingBegan += () => loading.Active = true;
-        gateway.Replied += () => loading.Active = false;
+        gateway.LoadingEnded += () => loading.Active = false;
         gateway.Told += (text, seconds, tone) => ZelPlugins.instace.ShowToast(text, seconds, tone);
         gateway.Synced += CheckOnOffFans;
         gateway.TutorialBegan += SetTeamForms;

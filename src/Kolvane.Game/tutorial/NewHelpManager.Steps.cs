@@ -145,7 +145,7 @@ public sealed partial class NewHelpManager
                 Guide: true,
                 Target: () => Named("BronzeDiamond"),
                 Press: () => Next(),
-                Effects: () => ZelPlugins.instace.ShowTransferPopup(),
+                Effects: FreshTransferPopup,
                 Stands: transferPopup
             ),
             // 10

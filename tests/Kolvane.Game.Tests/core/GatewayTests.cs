@@ -97,15 +97,36 @@ public sealed class GatewayTests : IDisposable
     }
 
     [Fact]
-    public void A_sync_answered_ok_is_repeated_without_its_after_sync_action()
+    public void A_sync_answered_ok_is_asked_for_again_and_the_screen_goes_on_after_that_one()
     {
+        run.Tap("Build-tick");
         var before = run.Network.Sent("fsync").Count;
         run.Network.AnswerNext("fsync", """{"resp":"ok"}""");
 
-        ZelConnect.instace.SyncUserData(() => Assert.Fail("The after-sync action ran."), loading: false);
+        run.Tap("Upgrade");
+        Assert.Equal(before + 2, run.Network.Sent("fsync").Count);
+        run.Tap("Upgrade");
+
+        Assert.Equal(2, run.Club.Buildings.Levels["tick"]);
+        Assert.True(run.SeesToast("ارتقا با موفقیت انجام شد"));
+    }
+
+    [Fact]
+    public void A_sync_that_is_answered_late_does_not_bring_back_the_club_of_before()
+    {
+        run.Arrange(club => club.Buildings.Levels["tick"] = 1);
+        var release = run.Network.HoldNext("fsync");
+        run.WaitUntil(() => run.Shows("Collect-tick"), seconds: 11);
+        run.Tap("Collect-tick");
+        run.Tap("Shop");
+        run.Tap("سکه");
+        run.Tap("dimcoin1");
+        Assert.Equal(run.Club.Diamonds, Currency.Diamonds.Balance);
+
+        release();
         run.Settle();
 
-        Assert.Equal(before + 2, run.Network.Sent("fsync").Count);
+        Assert.Equal((run.Club.Coins, run.Club.Diamonds), (Currency.Coins.Balance, Currency.Diamonds.Balance));
     }
 
     [Fact]

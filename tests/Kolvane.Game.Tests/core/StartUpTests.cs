@@ -2,6 +2,7 @@ using Kolvane.Engine.Platform;
 using Kolvane.Game.Core.Network;
 using Kolvane.Game.Core.StartUp;
 using Kolvane.Game.Core.State;
+using Kolvane.Game.Home;
 using Kolvane.Game.Ui.Popups;
 using Kolvane.Testing;
 
@@ -123,6 +124,8 @@ public sealed class StartUpTests
     {
         using var run = new GameRun();
         run.Network.ServerIsDown = true;
+        // The check-in is never answered, and must not keep the city's overlay up.
+        run.Network.HoldNext("checin");
         run.Wait(20);
         run.Tap("CheckIn");
         run.Tap("CheckIn");
@@ -133,6 +136,8 @@ public sealed class StartUpTests
         run.Wait(3);
 
         Assert.Matches("^[WXY0-9]{7}$", run.Network.Sent("checin").Single()["nim"]);
+        ZelConnect.instace.SyncUserData(null, loading: true);
+        run.WaitUntil(() => !HomeManager.instace.loading.ActiveInWorld);
     }
 
     [Fact]

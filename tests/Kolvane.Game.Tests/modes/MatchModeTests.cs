@@ -3,6 +3,7 @@ using Kolvane.Game.Match.Controller;
 using Kolvane.Game.Modes;
 using Kolvane.Game.Modes.Hub;
 using Kolvane.Game.Modes.Versus;
+using Kolvane.Game.Tutorial;
 using Kolvane.Testing;
 using Kolvane.Testing.Match;
 
@@ -60,8 +61,9 @@ public sealed class MatchModeTests : IDisposable
     }
 
     [Fact]
-    public void A_result_that_the_server_refuses_shows_no_reward()
+    public void A_result_that_the_server_refuses_shows_no_reward_and_counts_for_no_challenge_or_task()
     {
+        TaskManager.instace.taskstep = 14;
         run.StartMatch(MatchKind.Friendly);
         run.Network.RefuseNext("endmm");
         run.FinishMatch((2, 0));
@@ -70,6 +72,10 @@ public sealed class MatchModeTests : IDisposable
         Assert.Equal((0, 0), (Result.CoinText.Gain, Result.ScoreText.Gain));
         Assert.False(Result.CoinAwText.Active || Result.GemAwText.Active);
         Assert.Equal(0, run.Club.MatchesPlayed);
+        Assert.Equal((14, 0), (TaskManager.instace.taskstep, Hub.FriendMatchChecks.Done));
+
+        run.PlayMatch(MatchKind.Friendly, score: (2, 0));
+        Assert.Equal((15, 1), (TaskManager.instace.taskstep, Hub.FriendMatchChecks.Done));
     }
 
     [Fact]
@@ -116,6 +122,21 @@ public sealed class MatchModeTests : IDisposable
         Assert.NotEqual("late", KVGameManager.instace.matchID);
         run.FinishMatch((1, 0));
         Assert.Equal(1, run.Club.MatchesPlayed);
+    }
+
+    [Fact]
+    public void A_start_held_up_too_long_starts_nothing_but_shows_the_energy_that_the_server_took()
+    {
+        run.OpenHub();
+        run.Tap("PlayVersus");
+        var release = run.Network.HoldNext("nremach2");
+        run.Tap("StartMatch");
+        run.Wait(16);
+        release();
+        run.Settle();
+
+        Assert.True(manager.instance.endgame);
+        Assert.Equal(run.Club.Energy.Level, ZelPrefs.instace.GetInt("recn"));
     }
 
     [Fact]

@@ -100,6 +100,30 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(9, "opencv")]
+    [InlineData(11, "opencv")]
+    [InlineData(19, "funtac")]
+    [InlineData(23, "regto")]
+    [InlineData(27, "upgrood")]
+    [InlineData(31, "trainpp")]
+    public void A_command_of_the_tutorial_that_is_refused_is_pointed_at_again_and_the_tutorial_finishes(
+        int step,
+        string command
+    )
+    {
+        using var run = NewClub();
+        FollowTo(run, step);
+        run.Network.RefuseNext(command);
+
+        FollowTo(run, Finished);
+
+        var club = run.Club;
+        Assert.Equal((Finished, 1), (club.TutorialStep, club.Buildings.Levels["train"]));
+        Assert.NotNull(club.Training[0]);
+        Assert.Equal((10_000 - 500 - 1000, 100 - 30), (club.Coins, club.Diamonds));
+    }
+
+    [Theory]
     [InlineData(24)]
     [InlineData(27)]
     [InlineData(29)]

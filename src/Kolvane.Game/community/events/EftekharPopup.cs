@@ -23,6 +23,9 @@ public sealed partial class EftekharPopup : EventPage
 
     private bool sending;
 
+    /// <summary>The row and card of a conversion that was refused, to be chosen again once the rows are redrawn.</summary>
+    private (int Row, int Card)? kept;
+
     public static EftekharPopup? instance => Published<EftekharPopup>.OrNull;
 
     /// <summary>The offers of the last reply.</summary>
@@ -109,9 +112,11 @@ public sealed partial class EftekharPopup : EventPage
             .With("t", offer["to"].Text);
         ZelConnect.instace.POST(
             form,
-            _ =>
+            reply =>
             {
                 sending = false;
+                // A refused conversion keeps its card, which is still the club's.
+                kept = reply.IsRefusal ? (index, choosenfrom) : null;
                 Load();
                 ZelConnect.instace.SyncUserData(HomeManager.instace.SetTeamForms, loading: true);
             },
@@ -148,6 +153,9 @@ public sealed partial class EftekharPopup : EventPage
 
             ListShow.Active = true;
         }
+        if (kept is { } choice && PlayerRecord.Owned(choice.Card) is { } record)
+            ConvertItems.ElementAtOrDefault(choice.Row)?.Choose(choice.Card, record);
+        kept = null;
 
         var milestones = reply["stps"];
         foreach (var (index, step) in Steps.Index())

@@ -76,9 +76,11 @@ public sealed partial class WorldCupPopup : ZelPopup
             () =>
                 Send(
                     new Form("wccoonv").With("selected", selected),
-                    _ =>
+                    reply =>
                     {
-                        (ConvertScore.Text, ConvertPlayerItem.Active, selected) = ("-", false, -1);
+                        // A refused exchange keeps the chosen card on show: it is still the club's.
+                        if (!reply.IsRefusal)
+                            (ConvertScore.Text, ConvertPlayerItem.Active, selected) = ("-", false, -1);
                         LOAD();
                         ZelConnect.instace.SyncUserData(HomeManager.instace.SetTeamForms, loading: true);
                     }

@@ -14,12 +14,21 @@ public sealed partial class ZelConnect
     /// <summary>The local data was wiped, and the game has to begin anew.</summary>
     public event Action? WasReset;
 
+    /// <summary>The syncs asked for so far; each is numbered by this count.</summary>
+    private int syncsAsked;
+
+    /// <summary>The number of the last sync whose club was stored.</summary>
+    private int syncStored;
+
     /// <summary>The maintenance flag of the last sync.</summary>
     public int main { get; private set; }
 
     /// <summary>Replaces the in-memory club with the server's.</summary>
-    public void SyncUserData(Action? aftersync, bool loading) =>
-        POST(new Form("fsync").WithDevice(), reply => OnSync(reply, aftersync), loading);
+    public void SyncUserData(Action? aftersync, bool loading)
+    {
+        var number = ++syncsAsked;
+        POST(new Form("fsync").WithDevice(), reply => OnSync(reply, aftersync, number), loading);
+    }
 
     /// <summary>The sync of the start-up, which carries a few more keys and goes on to the settings.</summary>
     public void SplashSyncUser()
@@ -52,14 +61,23 @@ public sealed partial class ZelConnect
         WasReset?.Invoke();
     }
 
-    private void OnSync(Json reply, Action? aftersync)
+    private void OnSync(Json reply, Action? aftersync, int number)
     {
+        // An answer of "ok" brings no club: the sync is asked for again, and its action waits for that one, so that no
+        // screen is left waiting.
         if (reply.Is("ok"))
         {
-            SyncUserData(null, loading: true);
+            SyncUserData(aftersync, loading: true);
+            return;
+        }
+        // Replies may pass one another: the club of an earlier sync must not replace that of a later one.
+        if (number < syncStored)
+        {
+            aftersync?.Invoke();
             return;
         }
 
+        syncStored = number;
         ReplyKeys.Store(ReplyKeys.Sync, reply);
         StorePlayers(reply);
         aftersync?.Invoke();

@@ -29,8 +29,8 @@ public sealed partial class ZelConnect : Node
     /// <summary>A request that wants the loading overlay went out.</summary>
     public event Action? LoadingBegan;
 
-    /// <summary>A reply was parsed; its callback runs next.</summary>
-    public event Action? Replied;
+    /// <summary>The last request that wanted the loading overlay was answered; its callback runs next.</summary>
+    public event Action? LoadingEnded;
 
     /// <summary>A reply carries words for the player: the text, its seconds, and whether it tells of a refusal.</summary>
     public event Action<string, int, Tone>? Told;
@@ -55,6 +55,9 @@ public sealed partial class ZelConnect : Node
     /// <summary>Requests whose callback has not run yet.</summary>
     public int PendingRequests { get; private set; }
 
+    /// <summary>Those of them that want the loading overlay; a quiet request's answer must not lift it.</summary>
+    private int pendingLoads;
+
     private static INetwork Network => World.Services.Network;
 
     /// <summary>A query parameter that no cache has seen, with a name of up to the given length.</summary>
@@ -67,11 +70,11 @@ public sealed partial class ZelConnect : Node
 
     /// <summary>Posts to the main script.</summary>
     public void POST(Form form, Action<Json> callback, bool loading) =>
-        Begin(new Request(null, form, callback), loading);
+        Begin(new Request(null, form, callback, Overlaid(loading)));
 
     /// <summary>Posts to another script: chat, ranking, check-in or adverts.</summary>
     public void POST2(string url, Form form, Action<Json> callback, bool loading) =>
-        Begin(new Request(url, form, callback), loading);
+        Begin(new Request(url, form, callback, Overlaid(loading)));
 
     /// <summary>The road of most commands: post, sync the club, and only then look at the command's reply.</summary>
     public void PostAndSync(Form form, Action<Json> afterSync, bool loading = true) =>
@@ -95,14 +98,19 @@ public sealed partial class ZelConnect : Node
     /// <summary>One tick of the server clock.</summary>
     public static void TimeC() => ZelPrefs.instace.SetInt("time", ZelPrefs.ServerTime + 1);
 
+    /// <summary>Whether a request that wants the overlay has one to keep up: none stands before the home screen.</summary>
+    private bool Overlaid(bool loading) => loading && LoadingBegan is not null;
+
     // The mark is added once, so that the server knows a resent request and answers it without doing it again.
-    private void Begin(Request request, bool loading)
+    private void Begin(Request request)
     {
         PendingRequests++;
         request.Form.With("request", Guid.NewGuid().ToString("N"));
         POSTT(request);
-        if (loading)
-            LoadingBegan?.Invoke();
+        if (!request.Overlaid)
+            return;
+        pendingLoads++;
+        LoadingBegan?.Invoke();
     }
 
     private void POSTT(Request request)
@@ -166,7 +174,8 @@ public sealed partial class ZelConnect : Node
     private void Deliver(Request request, Json reply)
     {
         PendingRequests--;
-        Replied?.Invoke();
+        if (request.Overlaid && --pendingLoads == 0)
+            LoadingEnded?.Invoke();
         World.Guard(() => request.Callback(reply));
         if (request.IsForMainScript && reply.Has("ttt"))
             Told?.Invoke(reply["ttt"].Text, reply["t"].Int, Tone.Plain);
@@ -174,7 +183,7 @@ public sealed partial class ZelConnect : Node
             Told?.Invoke(reply["errr"].Text, Toast.Seconds, Tone.Bad);
     }
 
-    private sealed record Request(string? Url, Form Form, Action<Json> Callback)
+    private sealed record Request(string? Url, Form Form, Action<Json> Callback, bool Overlaid)
     {
         public bool IsForMainScript => Url is null;
     }

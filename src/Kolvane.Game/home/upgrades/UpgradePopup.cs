@@ -30,9 +30,11 @@ public sealed partial class UpgradePopup : ZelPopup
     public void U1_Upgrade_Bt() =>
         Upgrade(
             U1_pr.Button,
-            _ =>
+            reply =>
             {
-                if (NewHelpManager.Advance(27, 28) || buildin == Building.PublicRelations.Key)
+                // A refused build leaves the tutorial pointing at the button, to be pressed again.
+                var built = !reply.IsRefusal && NewHelpManager.Advance(27, 28);
+                if (built || buildin == Building.PublicRelations.Key)
                     Exit();
             }
         );

@@ -19,14 +19,9 @@ public sealed partial class KVGameManager
     /// <summary>The match's clock has run out.</summary>
     public void EndGame()
     {
-        var (scored, conceded, hub) = (GameField.Goals1, GameField.Goals2, GamesManager.instace);
-        Report(scored, conceded);
-        if (scored > conceded)
-            hub.RunWhen_Winz();
-        else if (scored < conceded)
-            hub.RunWhen_Loz();
-        hub.Game_Result(scored, conceded, team2.Power.Power, team1.Power.Power);
-        AdvanceTasks(scored, conceded);
+        var (scored, conceded) = (GameField.Goals1, GameField.Goals2);
+        var (power, opponentPower) = (team2.Power.Power, team1.Power.Power);
+        Report(scored, conceded, accepted: () => Count(scored, conceded, power, opponentPower));
         GameField.Goals1 = GameField.Goals2 = 0;
     }
 
@@ -44,6 +39,18 @@ public sealed partial class KVGameManager
         GameField.Abandon();
     }
 
+    /// <summary>What a match that the server has taken counts in the game: the hub's challenges and the tasks.</summary>
+    private static void Count(int scored, int conceded, int power, int opponentPower)
+    {
+        var hub = GamesManager.instace;
+        if (scored > conceded)
+            hub.RunWhen_Winz();
+        else if (scored < conceded)
+            hub.RunWhen_Loz();
+        hub.Game_Result(scored, conceded, power, opponentPower);
+        AdvanceTasks(scored, conceded);
+    }
+
     private static void AdvanceTasks(int scored, int conceded)
     {
         if (conceded == 0)
@@ -59,7 +66,8 @@ public sealed partial class KVGameManager
             TaskManager.Advance(22, 23);
     }
 
-    private void Report(int scored, int conceded)
+    /// <param name="accepted">Runs when the reply comes, unless the server refused the result.</param>
+    private void Report(int scored, int conceded, Action? accepted = null)
     {
         CancelTimer(GenerateRC);
         ZelPlayerPrefs.SetInt("gaming", 0);
@@ -71,7 +79,7 @@ public sealed partial class KVGameManager
             .With("ntg", Proof)
             .With("frm", Prefs.GetInt("frgame"))
             .With("lig", Prefs.GetInt("ligame"));
-        ZelConnect.instace.POST(report, OnReported, loading: true);
+        ZelConnect.instace.POST(report, reply => OnReported(reply, accepted), loading: true);
 
         (F_auto, playedKind) = (1, MatchKind.Current);
         Published<TarkPopUp>.OrNull?.Exit();
@@ -82,8 +90,10 @@ public sealed partial class KVGameManager
         SoundManager.instace.PlaySound("End", 0.3f);
     }
 
-    private void OnReported(Json reply)
+    private void OnReported(Json reply, Action? accepted)
     {
+        if (!reply.IsRefusal)
+            accepted?.Invoke();
         groupEnd.Confirm(reply);
         ShowPitch(false);
         HomeManager.instace.OpenPage("searchgame");

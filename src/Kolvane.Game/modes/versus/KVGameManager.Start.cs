@@ -49,8 +49,12 @@ public sealed partial class KVGameManager
             ShowSpinners(false);
             return;
         }
+        // A start answered too late is not played, but the server has taken its energy: the club is synced for that.
         if (!long.TryParse(reply["ct"].Text, out var asked) || CurrentMillis.Millis - asked > Prefs.Gconf["cts"].Int)
+        {
+            ZelConnect.instace.SyncUserData(null, loading: true);
             return;
+        }
         matchID = reply["mid"].Text;
         var opponent = Side.Of(Player2jData);
         KickOff(opponent, Player2jData["cha"], opponent.Logo);

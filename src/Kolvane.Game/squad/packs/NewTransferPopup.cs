@@ -17,6 +17,9 @@ public sealed partial class NewTransferPopup : ZelPopup
     /// <summary>Up to this step a bronze pack bought with diamonds is the tutorial's, and counts for no task.</summary>
     private const int LastStepOfTutorialPacks = 27;
 
+    /// <summary>The tutorial's steps that show the card of its bronze and of its silver pack.</summary>
+    private static readonly int[] TutorialRevealSteps = [10, 12];
+
     private bool sending;
     private PackReveal? reveal;
 
@@ -87,6 +90,9 @@ public sealed partial class NewTransferPopup : ZelPopup
 
     private void OnOpened(CardPack pack, Currency currency, Json reply)
     {
+        var drawn = int.TryParse(reply.Text, out var player);
+        if (!drawn)
+            RetakeTutorialStep();
         if (reply.Is(SoldOut))
         {
             Toast.Bad(pack.SoldOut);
@@ -95,7 +101,6 @@ public sealed partial class NewTransferPopup : ZelPopup
             return;
         }
 
-        var drawn = int.TryParse(reply.Text, out var player);
         ZelConnect.instace.SyncUserData(() => OnSynced(drawn ? pack : null), loading: true);
         if (!drawn)
             return;
@@ -131,6 +136,13 @@ public sealed partial class NewTransferPopup : ZelPopup
     {
         sending = false;
         HomeManager.instace.SetTeamForms();
+    }
+
+    /// <summary>A pack of the tutorial that brought no card takes it back to the pack's button.</summary>
+    private static void RetakeTutorialStep()
+    {
+        foreach (var step in TutorialRevealSteps)
+            NewHelpManager.Advance(step, step - 1);
     }
 
     private static Form Order(CardPack pack, Currency currency) =>

@@ -28,10 +28,7 @@ public sealed partial class SimplePopUp2
         if (sending || mobinput is null)
             return;
         sending = true;
-        ZelConnect.instace.PostAndSync(
-            new Form("samob").With("mob", mobinput.Text).WithDevice(),
-            _ => OnMobileSynced()
-        );
+        ZelConnect.instace.PostAndSync(new Form("samob").With("mob", mobinput.Text).WithDevice(), OnMobileSynced);
     }
 
     protected override void Start()
@@ -42,8 +39,14 @@ public sealed partial class SimplePopUp2
         mobinput?.Focus();
     }
 
-    private void OnMobileSynced()
+    private void OnMobileSynced(Json reply)
     {
+        // A refused number leaves the club with the one it had, which must not pass for the new one.
+        if (reply.IsRefusal)
+        {
+            sending = false;
+            return;
+        }
         if (Mobile.Length > LongestNonNumber)
         {
             ButtonclickOK();

@@ -28,6 +28,7 @@ public sealed class ZelToast : Pill
 
     public ZelToast(Tone tone)
     {
+        Tone = tone;
         Scale = new Vector2(0.8f);
         Corners = 28;
         Stroke = new Stroke(Tones[(int)tone].Rim, 2.5f);
@@ -39,6 +40,8 @@ public sealed class ZelToast : Pill
     }
 
     public Label matn { get; } = new BodyText { FontSize = 20, Color = Theme.White };
+
+    public Tone Tone { get; }
 
     /// <summary>Seconds that it stays.</summary>
     public int time { get; set; } = Toast.Seconds;

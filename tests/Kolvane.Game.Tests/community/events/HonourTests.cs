@@ -37,6 +37,9 @@ public sealed class HonourTests : IDisposable
         run.Arrange(club => club.HonourPoints = 30);
         run.Tap("Choose0");
         run.Tap(run.All<PlayerItem>().Single(item => item.playerID == Striker));
+        run.Network.RefuseNext("effconv");
+        run.Tap("Honour0");
+        Assert.True(run.Club.Team.Owns(Striker) && run.All<ConvertItem>()[0].ChoosenCard.ActiveInWorld);
         run.Tap("Honour0");
         var veteran = run.Club.Team.Cards[^1].Footballer;
         Assert.Equal(("Veteran", 0, false), (veteran.Tier, run.Club.HonourPoints, run.Club.Team.Owns(Striker)));

@@ -64,6 +64,11 @@ public sealed class WorldCupTests : IDisposable
         run.Tap("ChoosePlayer");
         run.Tap(run.All<PlayerItem>().Single(item => item.playerID == bench));
         Assert.True(run.Sees("20"));
+        run.Network.RefuseNext("wccoonv");
+        run.Tap("Exchange");
+        run.Tap("OK");
+        Assert.Equal((15, true), (run.Club.WorldCupScore, run.Club.Team.Owns(bench)));
+        Assert.True(WorldCupPopup.instace!.ConvertPlayerItem.ActiveInWorld && run.Sees("20"));
         run.Tap("Exchange");
         run.Tap("OK");
         Assert.Equal((35, false), (run.Club.WorldCupScore, run.Club.Team.Owns(bench)));

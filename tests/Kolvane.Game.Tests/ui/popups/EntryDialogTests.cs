@@ -50,6 +50,21 @@ public sealed class EntryDialogTests : KitTest
         Assert.False(Run.Shows<SimplePopUp2>());
     }
 
+    [Fact]
+    public void A_refused_change_of_a_registered_number_is_not_taken_for_a_saved_one()
+    {
+        var saved = 0;
+        Run.Arrange(club => club.Mobile = "09121234567");
+        ZelPlugins.instace.ShowVerifyMob(() => saved++);
+        Run.Settle();
+
+        Run.Type(Run.Find<InputField>(), "123");
+        Run.Tap("OK");
+
+        Assert.Equal(("09121234567", 0), (Run.Club.Mobile, saved));
+        Assert.True(Run.Shows<SimplePopUp2>());
+    }
+
     [Theory]
     [InlineData("+98 912-123", "98912123")]
     [InlineData("12345", "")]

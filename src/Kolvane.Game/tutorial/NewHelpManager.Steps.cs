@@ -75,7 +75,7 @@ public sealed partial class NewHelpManager
         );
         var trainingPopup = new Standing(IsOpen<NewTrainingPopup>, ZelPlugins.instace.ShowTrainingPopup);
         var chooser = new Standing(
-            () => IsOpen<PlayerzPopup>(),
+            () => IsOpen<PlayerzPopup>() || NewTrainingPopup.instace?.IsSending == true,
             () =>
             {
                 if (!IsOpen<NewTrainingPopup>())

@@ -36,6 +36,35 @@ public sealed class MatchModeTests : IDisposable
         Assert.True(run.Shows("groupEnd") && !manager.instance.ActiveInWorld);
     }
 
+    [Fact]
+    public void The_match_proof_grows_at_each_odd_second_of_the_match_takes_a_marker_for_each_goal_and_then_rests()
+    {
+        run.StartMatch(MatchKind.Versus);
+        var (match, seconds) = (manager.instance, ZelPrefs.instace.Gconf["gametime"].Int);
+        var length = Proof.Length;
+        var grown = new List<float>();
+        while (seconds - match.time < 8)
+        {
+            run.Wait(0.1f);
+            // A growth adds a run of 2 to 4 on each side; a goal's marker adds far more.
+            if (Proof.Length - length is >= 4 and <= 8)
+                grown.Add(seconds - match.time);
+            length = Proof.Length;
+        }
+        Assert.InRange(grown.Count, 3, 4);
+        Assert.All(grown, second => Assert.InRange(second % 2, 0.9f, 1.2f));
+        Assert.All(grown.Zip(grown.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1.9f, 2.1f));
+
+        run.FinishMatch((2, 1));
+
+        var proof = run.Network.Sent("endmm")[^1]["ntg"]!;
+        Assert.Equal((2, 1), (proof.Count(c => c == 'm'), proof.Count(c => c == 'n')));
+        run.Wait(10);
+        Assert.Equal(proof, Proof);
+    }
+
+    private static string Proof => ZelPlayerPrefs.GetString("rctg");
+
     /// <summary>A win pays the league's coins, points and the sponsor, and fans outside the league; a draw half the coins.</summary>
     [Theory]
     [InlineData(MatchKind.Versus, 2, 1, "ﺎﻤﺷ\nﺪﯾﺪﺷ هﺪﻧﺮﺑ")]

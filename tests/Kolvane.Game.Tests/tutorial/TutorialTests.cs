@@ -241,4 +241,23 @@ public sealed class TutorialTests
         }
         Assert.True(popups >= 15, $"{popups} steps stood over a popup.");
     }
+
+    [Fact]
+    public void A_first_training_that_the_server_refuses_is_not_told_as_begun_and_its_player_is_picked_again()
+    {
+        using var run = NewClub();
+        FollowTo(run, 30);
+        run.Network.RefuseNext("trainpp");
+        var help = NewHelpManager.instace;
+        run.WaitUntil(() => help.Pointed is not null);
+        run.Click(help.Pointed!.CanvasCenter);
+        run.Settle();
+        run.Wait(1);
+        Assert.Equal(30, help.helpstep);
+
+        FollowTo(run, Finished);
+
+        Assert.NotNull(run.Club.Training[0]);
+        Assert.Equal(2, run.Network.Sent("trainpp").Count);
+    }
 }

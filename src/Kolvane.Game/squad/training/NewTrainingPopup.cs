@@ -18,6 +18,9 @@ public sealed partial class NewTrainingPopup : ZelPopup
 
     private bool sending;
 
+    /// <summary>A command of the popup is on its way.</summary>
+    public bool IsSending => sending;
+
     /// <summary>The slots are redrawn every second, except while a card's power counts up.</summary>
     private bool initsec = true;
 
@@ -48,11 +51,7 @@ public sealed partial class NewTrainingPopup : ZelPopup
         Stage = num;
         var picker = ZelPlugins.instace.ShowPlayerzPopup();
         picker.optionz = new[] { picker.optionz1, picker.optionz2, picker.optionz3 }.ElementAtOrDefault(num - 1) ?? [];
-        picker.choosefunc = () =>
-        {
-            Tamrin(picker.choosen);
-            NewHelpManager.Advance(ChoosePlayerStep, ChoosePlayerStep + 1);
-        };
+        picker.choosefunc = () => Tamrin(picker.choosen);
         picker.Init();
     }
 
@@ -70,6 +69,8 @@ public sealed partial class NewTrainingPopup : ZelPopup
                 );
                 if (ZelPlayerPrefs.TutorialStep > LastTutorialStep)
                     TaskManager.Advance(BeginTask, BeginTask + 1);
+                // Only a training that the server began may be told as begun.
+                NewHelpManager.Advance(ChoosePlayerStep, ChoosePlayerStep + 1);
             }
         );
 

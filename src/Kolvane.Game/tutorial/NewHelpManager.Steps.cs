@@ -262,7 +262,12 @@ public sealed partial class NewHelpManager
                 Guide: true,
                 Target: () => Named("ChooseCard1"),
                 Press: choosefirst,
-                Effects: () => ZelPlugins.instace.ShowTrainingPopup(),
+                // A slot that is already taken has no button to choose with: its training is the one the step asks for.
+                Effects: () =>
+                {
+                    ZelPlugins.instace.ShowTrainingPopup();
+                    ResumeChoice();
+                },
                 Stands: trainingPopup
             ),
             // 30

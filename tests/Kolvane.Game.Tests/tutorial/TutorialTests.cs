@@ -99,6 +99,19 @@ public sealed class TutorialTests
         Assert.Equal((10_000 - 500 - 1000, 100 - 30), (club.Coins, club.Diamonds));
     }
 
+    [Fact]
+    public void A_tutorial_that_comes_back_to_the_first_training_slot_with_it_taken_goes_on_past_the_choice()
+    {
+        using var run = NewClub();
+        FollowTo(run, 29);
+        run.Server.Edit(run.Device.Id, club => club.Training[0] = new(club.Team.Squad[0], run.Server.Now + 60));
+        run.Restart();
+
+        FollowTo(run, Finished);
+
+        Assert.Equal(Finished, run.Club.TutorialStep);
+    }
+
     [Theory]
     [InlineData(9, "opencv")]
     [InlineData(11, "opencv")]

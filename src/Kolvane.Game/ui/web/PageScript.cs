@@ -1,5 +1,6 @@
 using AngleSharp.Dom;
 using Jint;
+using Jint.Constraints;
 using Microsoft.Extensions.Logging;
 
 namespace Kolvane.Game.Ui.Web;
@@ -19,19 +20,24 @@ internal sealed partial class PageScript
     private readonly PageDom dom;
     private readonly IPageHost host;
 
+    /// <summary>The page's time, which runs only while a script of the page does.</summary>
+    private readonly OperationDeadlineConstraint deadline = new();
+
     public PageScript(IDocument document, IPageHost host)
     {
         this.host = host;
         dom = new PageDom(document);
         engine = new Jint.Engine(options =>
             options
-                .TimeoutInterval(LongestRun)
+                .Constraint(deadline)
                 .MaxStatements(MostStatements)
                 .LimitRecursion(DeepestRecursion)
                 .LimitMemory(MostMemory)
         );
         Expose();
-        Run(Facade, "model");
+        // The model is the game's own: on a busy machine its first run, which compiles the interpreter, can take longer
+        // than a page may, and a page without it has no document and answers no click.
+        Run(Facade, "model", Timeout.InfiniteTimeSpan);
     }
 
     /// <summary>Set when a script changed the page, until the view has been laid out anew.</summary>
@@ -44,17 +50,7 @@ internal sealed partial class PageScript
     public int HandleOf(INode node) => dom.HandleOf(node);
 
     /// <summary>Runs a script of the page or of the game; what fails is logged and ends that script alone.</summary>
-    public void Run(string source, string what = "script")
-    {
-        try
-        {
-            engine.Execute(source);
-        }
-        catch (Exception failure)
-        {
-            World.Current.Log.LogWarning("The page's {What} stopped: {Reason}", what, failure.Message);
-        }
-    }
+    public void Run(string source, string what = "script") => Run(source, what, LongestRun);
 
     /// <summary>Runs the scripts of the page in their order, then tells it that it has loaded.</summary>
     public void RunPage(IDocument document)
@@ -68,6 +64,7 @@ internal sealed partial class PageScript
     /// <summary>Tells the page of a click; false when a handler prevented what the click would do.</summary>
     public bool Click(INode node)
     {
+        deadline.Begin(LongestRun);
         try
         {
             return engine.Invoke("__fire", dom.HandleOf(node), "click").AsBoolean();
@@ -77,9 +74,31 @@ internal sealed partial class PageScript
             World.Current.Log.LogWarning("The page's click handler stopped: {Reason}", failure.Message);
             return true;
         }
+        finally
+        {
+            deadline.End();
+        }
     }
 
     public void Fire(int timer) => Run($"__tick({timer})", "timer");
+
+    /// <param name="longest">How long it may run; infinite for none.</param>
+    private void Run(string source, string what, TimeSpan longest)
+    {
+        deadline.Begin(longest);
+        try
+        {
+            engine.Execute(source);
+        }
+        catch (Exception failure)
+        {
+            World.Current.Log.LogWarning("The page's {What} stopped: {Reason}", what, failure.Message);
+        }
+        finally
+        {
+            deadline.End();
+        }
+    }
 
     private void Expose()
     {

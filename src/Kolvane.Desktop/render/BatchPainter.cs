@@ -42,25 +42,12 @@ internal sealed class BatchPainter(GL gl) : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    /// <summary>What <see cref="Draw(Batch, int, int)"/> counts: the solid models, then their shadows.</summary>
-    public static int Draws(Batch batch) => batch.Solids.Count + batch.Shadows.Count;
-
-    public void Draw(Batch batch) => Draw(batch, 0, Draws(batch));
-
-    /// <summary>
-    /// Draws a share of the batch: the draws from <paramref name="first"/> to before <paramref name="end"/>, counted
-    /// over the solids and then their shadows. The translucent models come with the last share. Shares drawn one after
-    /// another into the same framebuffer make the same picture as the whole batch at once.
-    /// </summary>
-    public void Draw(Batch batch, int first, int end)
+    /// <summary>The solid models, their shadows, and then what is translucent.</summary>
+    public void Draw(Batch batch)
     {
-        var solids = batch.Solids.Count;
-        if (first < solids)
-            DrawSolids(batch, first, Math.Min(end, solids));
-        if (end > solids)
-            DrawShadows(batch, Math.Max(first - solids, 0), end - solids);
-        if (end == Draws(batch))
-            DrawTranslucent(batch);
+        DrawSolids(batch);
+        DrawShadows(batch);
+        DrawTranslucent(batch);
     }
 
     /// <summary>Clears and draws one row of pixels alone.</summary>
@@ -90,17 +77,17 @@ internal sealed class BatchPainter(GL gl) : IDisposable
     private static Vector4 ToVector(SKColor color) =>
         new Vector4(color.Red, color.Green, color.Blue, color.Alpha) / 255;
 
-    private void DrawSolids(Batch batch, int first, int end)
+    private void DrawSolids(Batch batch)
     {
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);
         plain.Use();
-        for (var i = first; i < end; i++)
-            DrawLit(plain, batch.Solids[i], batch.ToSun);
+        foreach (var placed in batch.Solids)
+            DrawLit(plain, placed, batch.ToSun);
     }
 
     /// <summary>The stencil lets each pixel darken once, however many shadows overlap on it.</summary>
-    private void DrawShadows(Batch batch, int first, int end)
+    private void DrawShadows(Batch batch)
     {
         gl.Enable(EnableCap.Blend);
         gl.DepthMask(false);
@@ -109,10 +96,10 @@ internal sealed class BatchPainter(GL gl) : IDisposable
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Incr);
         gl.CullFace(TriangleFace.Front);
         shadow.Use();
-        for (var i = first; i < end; i++)
+        foreach (var placed in batch.Shadows)
         {
-            shadow.Set(batch.Shadows[i].ToClip, ToVector(batch.ShadowColor), Vector3.Zero);
-            uploads.Draw(batch.Shadows[i].Model.Mesh);
+            shadow.Set(placed.ToClip, ToVector(batch.ShadowColor), Vector3.Zero);
+            uploads.Draw(placed.Model.Mesh);
         }
         gl.CullFace(TriangleFace.Back);
         gl.Disable(EnableCap.StencilTest);

@@ -20,6 +20,19 @@ public sealed class FrameRenderer : IDisposable
     /// </summary>
     private const long KeptBytes = 24 << 20;
 
+    /// <summary>
+    /// What Skia may keep of the glyphs that it has drawn, as it counts them. The outlined text's glyphs keep their
+    /// outlines too, which it does not count, so that a fourth of its own default of 2 MB still holds several times
+    /// that; what is in the glyph atlas is drawn without them.
+    /// </summary>
+    private const long KeptGlyphBytes = 512 << 10;
+
+    /// <summary>
+    /// What Skia may keep of pictures that it unpacked in the process's memory. A frame draws them from the card's copy,
+    /// which stays in the card's cache, so what is kept here would only be a third copy.
+    /// </summary>
+    private const long KeptUnpackedBytes = 2 << 20;
+
     /// <summary>About five seconds of play, after which what no frame used in that time is let go.</summary>
     public const int FramesBetweenCleanUps = 300;
 
@@ -40,6 +53,8 @@ public sealed class FrameRenderer : IDisposable
         );
         skia = GRContext.CreateGl(functions) ?? throw new StartFailure("Kolvane cannot draw with this OpenGL driver.");
         skia.SetResourceCacheLimit(KeptBytes);
+        SKGraphics.SetFontCacheLimit(KeptGlyphBytes);
+        SKGraphics.SetResourceCacheTotalByteLimit(KeptUnpackedBytes);
         space = new SpaceRenderer(Gl);
     }
 

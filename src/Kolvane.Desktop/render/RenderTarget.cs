@@ -25,12 +25,15 @@ internal sealed class RenderTarget : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Copies it into a framebuffer of the same size, which stays bound.</summary>
-    public void CopyTo(uint framebuffer, ClearBufferMask what = ClearBufferMask.ColorBufferBit)
+    /// <summary>
+    /// Copies it into a framebuffer at least as wide, with its bottom row on the given row there; that framebuffer stays
+    /// bound. What falls beyond the framebuffer's top is left out.
+    /// </summary>
+    public void CopyTo(uint framebuffer, ClearBufferMask what = ClearBufferMask.ColorBufferBit, int row = 0)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, what, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, row, Width, row + Height, what, BlitFramebufferFilter.Nearest);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 

@@ -7,19 +7,23 @@ namespace Kolvane.Desktop.Render;
 
 /// <summary>
 /// Draws the 3D view. A graphics card smooths the edges of every frame. A software driver cannot afford that, so there
-/// the still models are drawn smoothly once the camera rests, and that picture is kept under whatever moves.
+/// the still models are drawn smoothly once the camera rests, a band of the picture a frame, and that picture is kept
+/// under whatever moves.
 /// </summary>
 public sealed class SpaceRenderer(GL gl) : IDisposable
 {
     private const int Samples = 4;
     private const int RestingFramesBeforeKeeping = 3;
 
-    /// <summary>A software driver takes long over the smooth picture, so it is drawn over this many frames.</summary>
+    /// <summary>
+    /// A software driver takes long over the smooth picture, so it is drawn over this many frames, in as many bands
+    /// from the bottom up. Its buffers, with their samples, are then only the window's size, not four times that.
+    /// </summary>
     private const int SmoothingFrames = 4;
 
     /// <summary>
     /// About ten seconds of frames in which the camera did not rest, such as a match or a page, after which a software
-    /// driver's smooth picture gives back its buffers: with their samples they are four times the window's size.
+    /// driver's smooth band gives back its buffers.
     /// </summary>
     private const int RestlessFramesBeforeFreeing = 600;
 
@@ -83,9 +87,10 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
         painter.BeginFrame(width, height);
         still.Begin(new Camera(), usualSun);
         still.Add(sample);
-        var (picture, target) = (Sized(ref kept, width, height, samples: 0), Sized(ref smooth, width, height, Samples));
+        var picture = Sized(ref kept, width, height, samples: 0);
+        var target = Sized(ref smooth, width, Band(height), Samples);
         painter.DrawRow(picture.Framebuffer, SKColors.Black, still, height / 2);
-        painter.DrawRow(target.Framebuffer, SKColors.Black, still, height / 2);
+        painter.DrawRow(target.Framebuffer, SKColors.Black, still, target.Height / 2);
         target.CopyTo(picture.Framebuffer, Everything);
         picture.CopyTo(framebuffer, Everything);
         still.Begin(new Camera(), usualSun);
@@ -111,7 +116,7 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
 
     /// <summary>
     /// Draws the still models plainly until the camera has rested a few frames, then keeps that plain picture while
-    /// the smooth one is drawn a share of its models a frame, and keeps the smooth one once it is whole.
+    /// the smooth one is drawn over it a band a frame.
     /// </summary>
     private void DrawStill(SKColor background, uint framebuffer, int width, int height)
     {
@@ -136,15 +141,14 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
         }
         else if (share < SmoothingFrames)
         {
-            var target = Sized(ref smooth, width, height, Samples);
-            if (share == 0)
-                painter.Clear(target.Framebuffer, background);
-            else
-                gl.BindFramebuffer(FramebufferTarget.Framebuffer, target.Framebuffer);
-            var draws = BatchPainter.Draws(still);
-            painter.Draw(still, draws * share / SmoothingFrames, draws * (share + 1) / SmoothingFrames);
-            if (share == SmoothingFrames - 1)
-                target.CopyTo(picture.Framebuffer, Everything);
+            var target = Sized(ref smooth, width, Band(height), Samples);
+            var bottom = share * target.Height;
+            painter.Clear(target.Framebuffer, background);
+            // The whole view, moved down so that the band's rows of it fall on the band's buffer.
+            gl.Viewport(0, -bottom, (uint)width, (uint)height);
+            painter.Draw(still);
+            gl.Viewport(0, 0, (uint)width, (uint)height);
+            target.CopyTo(picture.Framebuffer, Everything, bottom);
         }
         picture.CopyTo(framebuffer, Everything);
     }
@@ -156,6 +160,8 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
         painter.Draw(batch);
         return target;
     }
+
+    private static int Band(int height) => (height + SmoothingFrames - 1) / SmoothingFrames;
 
     private RenderTarget Sized(ref RenderTarget? target, int width, int height, int samples)
     {

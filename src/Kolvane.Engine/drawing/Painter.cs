@@ -102,7 +102,8 @@ public sealed class Painter : IDisposable
         var zoom = Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.ScaleY, matrix.SkewX));
         // In quarters, so that something that grows or shrinks does not get a new raster in every frame.
         var density = PixelsPerUnit * Math.Max(1, MathF.Ceiling(zoom / PixelsPerUnit * 4 - 0.01f)) / 4;
-        var raster = rasters.Get(picture, Pixels(box.Width * density), Pixels(box.Height * density));
+        var (width, height) = (Pixels(box.Width * density), Pixels(box.Height * density));
+        var raster = rasters.Get(picture, width, height, Canvas.Context as GRContext);
         if (IsPlainScale(matrix, density))
             box = SnapToPixels(box, matrix, raster);
         Canvas.DrawImage(raster, box, Smooth, blend);

@@ -1,6 +1,10 @@
 namespace Kolvane.Engine.Drawing;
 
-/// <summary>Pictures as pixels, by size. Past its budget it forgets those that were drawn longest ago.</summary>
+/// <summary>
+/// Pictures as pixels, by size. Past its budget it forgets those that were drawn longest ago. A picture is rasterised
+/// in the process's memory and, for a canvas on a graphics card, kept there alone: the card would otherwise hold a copy
+/// of its own as well, and a software driver keeps that copy in the process's memory too.
+/// </summary>
 internal sealed class RasterCache : IDisposable
 {
     private const long BudgetBytes = 32 << 20;
@@ -9,13 +13,14 @@ internal sealed class RasterCache : IDisposable
     private long bytes;
     private long uses;
 
-    public SKImage Get(Picture picture, int width, int height)
+    /// <param name="gpu">The context of the canvas that will draw it, if any.</param>
+    public SKImage Get(Picture picture, int width, int height, GRContext? gpu)
     {
         if (!rasters.TryGetValue((picture, width, height), out var raster))
         {
             if (bytes > BudgetBytes)
                 ForgetOldest();
-            raster = new Raster(picture.Rasterize(width, height));
+            raster = new Raster(OnCard(picture.Rasterize(width, height), gpu));
             rasters[(picture, width, height)] = raster;
             bytes += raster.Bytes;
         }
@@ -28,6 +33,15 @@ internal sealed class RasterCache : IDisposable
         foreach (var raster in rasters.Values)
             raster.Image.Dispose();
         rasters.Clear();
+    }
+
+    /// <summary>Outside the card's budget for what it may keep, since this cache has a budget of its own.</summary>
+    private static SKImage OnCard(SKImage pixels, GRContext? gpu)
+    {
+        if (gpu is null || pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
+            return pixels;
+        pixels.Dispose();
+        return texture;
     }
 
     private void ForgetOldest()

@@ -6,6 +6,9 @@ namespace Kolvane.Engine.Space;
 /// <summary>Draws a solid mesh into a <see cref="Picture"/> without a graphics card, for the interface to show.</summary>
 public sealed class MeshPicture
 {
+    /// <summary>Quick to pack, and since every pixel is opaque or clear, nothing is lost.</summary>
+    private static readonly SKPngEncoderOptions Packing = new(SKPngEncoderFilterFlags.NoFilters, zLibLevel: 1);
+
     private readonly int side;
     private readonly SKColor[] pixels;
     private readonly float[] depths;
@@ -65,13 +68,32 @@ public sealed class MeshPicture
                     shadow: true
                 );
 
-        var format = new SKImageInfo(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.AsSpan()));
+        return Packed();
 
         Vector3 Corner(int index, Matrix4x4 matrix) =>
             Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, matrix);
 
         float Height(int index) => mesh.Vertices[mesh.Indices[index]].Position.Y;
+    }
+
+    /// <summary>
+    /// The pixels packed losslessly, to be unpacked whenever they are drawn: a picture is kept for as long as the game
+    /// runs, and each level of each building has its own, whose flat colours pack to a few hundredths of their size.
+    /// </summary>
+    private SKImage Packed()
+    {
+        var format = new SKImageInfo(side, side, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var pinned = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            using var pixmap = new SKPixmap(format, pinned.AddrOfPinnedObject());
+            using var packed = pixmap.Encode(Packing);
+            return SKImage.FromEncodedData(packed);
+        }
+        finally
+        {
+            pinned.Free();
+        }
     }
 
     private void Fill(Vector3 a, Vector3 b, Vector3 c, SKColor color, bool shadow = false)

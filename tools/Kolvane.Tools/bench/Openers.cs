@@ -76,7 +76,9 @@ internal static class Openers
         for (var tries = 0; tries < 5; tries++)
             if (
                 run.All<Button>()
-                    .FindLast(button => button.Name is "Back" or "Close" or "ReturnToGame" && run.CanTap(button)) is
+                    .FindLast(button =>
+                        button.Name is "Back" or "Close" or "ReturnToGame" or "WebviewExit" && run.CanTap(button)
+                    ) is
                 { } exit
             )
                 run.Tap(exit);

@@ -16,8 +16,14 @@ internal sealed class MemoryMeasure : IMeasure
     private const int Matches = 30;
     private const int Popups = 500;
 
-    /// <summary>The first of them fill the caches; growth counts from there.</summary>
-    private const int Settling = 5;
+    /// <summary>
+    /// Over about the first ten matches the working set rises as code is compiled, the collector commits room and the
+    /// allocator keeps what it freed; growth counts from after them, so that it says whether play itself holds more.
+    /// </summary>
+    private const int WarmUpMatches = 10;
+
+    /// <summary>Rounds of every popup that fill the caches before the popups' growth counts.</summary>
+    private const int WarmUpRounds = 5;
 
     private const int FramesWatched = 20;
 
@@ -36,19 +42,21 @@ internal sealed class MemoryMeasure : IMeasure
 
     private static double GrowthOverMatches(GameRun run)
     {
-        var desk = Desk.Shared;
-        var settled = 0.0;
+        for (var i = 0; i < WarmUpMatches; i++)
+            Play(run);
+        var settled = InUseMb(run);
         for (var i = 0; i < Matches; i++)
-        {
-            if (i == Settling)
-                settled = InUseMb(run);
-            run.Arrange(club => club.Energy.Level = Energy.Max);
-            run.StartMatch(MatchKind.Versus);
-            desk.Watch(run, FramesWatched);
-            run.FinishMatch(score: (1, 0));
-            desk.Watch(run, FramesWatched);
-        }
+            Play(run);
         return InUseMb(run) - settled;
+    }
+
+    private static void Play(GameRun run)
+    {
+        run.Arrange(club => club.Energy.Level = Energy.Max);
+        run.StartMatch(MatchKind.Versus);
+        Desk.Shared.Watch(run, FramesWatched);
+        run.FinishMatch(score: (1, 0));
+        Desk.Shared.Watch(run, FramesWatched);
     }
 
     /// <summary>Opens, in turn, each popup that a button of the city opens.</summary>
@@ -65,27 +73,30 @@ internal sealed class MemoryMeasure : IMeasure
             .ToList();
         if (popups.Count == 0)
             throw new InvalidOperationException("No button in the city opened a popup.");
-        var settled = 0.0;
+        for (var i = 0; i < WarmUpRounds * popups.Count; i++)
+            Open(run, popups[i % popups.Count]);
+        var settled = InUseMb(run);
         for (var i = 0; i < Popups; i++)
-        {
-            if (i == Settling * popups.Count)
-                settled = InUseMb(run);
-            Openers.GoHome(run);
-            Openers.Open(run, popups[i % popups.Count]);
-        }
+            Open(run, popups[i % popups.Count]);
         return InUseMb(run) - settled;
     }
 
+    private static void Open(GameRun run, string popup)
+    {
+        Openers.GoHome(run);
+        Openers.Open(run, popup);
+    }
+
     /// <summary>
-    /// What the process holds once the garbage is collected and the renderer has next given back what it no longer
-    /// needs, which it does only now and then: read at any other frame, the figure would say more of when it was read
-    /// than of what is held.
+    /// What the process holds once the garbage is collected, the collector has given back the room that it keeps for
+    /// what comes next, and the renderer has next given back what it no longer needs, which it does only now and then:
+    /// read at any other frame, the figure would say more of when it was read than of what is held.
     /// </summary>
     private static double InUseMb(GameRun run)
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         var desk = Desk.Shared;
         var sinceCleanUp = (int)(desk.Renderer.FramesDrawn % FrameRenderer.FramesBetweenCleanUps);
         desk.Watch(run, 2 * FrameRenderer.FramesBetweenCleanUps - sinceCleanUp);

@@ -103,26 +103,61 @@ public sealed class MeshPicture
             return;
         var min = Vector3.Max(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Zero);
         var max = Vector3.Min(Vector3.Max(a, Vector3.Max(b, c)), new Vector3(side - 1));
+        var (solid, depthsOf) = (color.WithAlpha(byte.MaxValue), new Vector3(a.Z, b.Z, c.Z));
         for (var y = (int)min.Y; y <= max.Y; y++)
-        for (var x = (int)min.X; x <= max.X; x++)
         {
-            var weights = new Vector3(Edge(b, c, x, y), Edge(c, a, x, y), Edge(a, b, x, y));
-            if (weights.X < 0 || weights.Y < 0 || weights.Z < 0)
-                continue;
-            var (at, depth) = (y * side + x, Vector3.Dot(weights, new(a.Z, b.Z, c.Z)) / area);
-            if (depth >= depths[at])
-                continue;
-            if (!shadow)
-                (pixels[at], depths[at]) = (color.WithAlpha(byte.MaxValue), depth);
-            else if (pixels[at].Alpha > 0)
-                // Shadows that overlap darken a pixel only once.
-                (pixels[at], depths[at]) = (
-                    pixels[at].Mix(color.WithAlpha(byte.MaxValue), color.Alpha / 255f),
-                    float.MinValue
-                );
+            var (facingA, facingB, facingC) = (new EdgeRow(b, c, y), new EdgeRow(c, a, y), new EdgeRow(a, b, y));
+            var (first, last) = ((int)min.X, (int)MathF.Floor(max.X));
+            facingA.Narrow(ref first, ref last);
+            facingB.Narrow(ref first, ref last);
+            facingC.Narrow(ref first, ref last);
+            for (var x = first; x <= last; x++)
+            {
+                var weights = new Vector3(facingA.At(x), facingB.At(x), facingC.At(x));
+                if (weights.X < 0 || weights.Y < 0 || weights.Z < 0)
+                    continue;
+                var (at, depth) = (y * side + x, Vector3.Dot(weights, depthsOf) / area);
+                if (depth >= depths[at])
+                    continue;
+                if (!shadow)
+                    (pixels[at], depths[at]) = (solid, depth);
+                else if (pixels[at].Alpha > 0)
+                    // Shadows that overlap darken a pixel only once.
+                    (pixels[at], depths[at]) = (pixels[at].Mix(solid, color.Alpha / 255f), float.MinValue);
+            }
         }
     }
 
     private static float Edge(Vector3 from, Vector3 to, float x, float y) =>
         (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+
+    /// <summary>Along one row of pixels, how far a pixel lies on the inner side of an edge, as <see cref="Edge"/>.</summary>
+    private readonly struct EdgeRow(Vector3 from, Vector3 to, int y)
+    {
+        private readonly float across = (to.X - from.X) * (y - from.Y);
+        private readonly float rise = to.Y - from.Y;
+        private readonly float start = from.X;
+
+        public float At(float x) => across - rise * (x - start);
+
+        /// <summary>
+        /// Keeps to the pixels on the inner side, and one more at the end, for the test of each pixel to settle.
+        /// </summary>
+        public void Narrow(ref int first, ref int last)
+        {
+            if (rise == 0)
+            {
+                if (across < 0)
+                    last = first - 1;
+                return;
+            }
+            var bound = start + (double)across / rise;
+            if (double.IsNaN(bound))
+                return;
+            if (rise > 0)
+                last = (int)Math.Min(last, Math.Floor(bound) + 1);
+            else
+                first = (int)Math.Max(first, Math.Ceiling(bound) - 1);
+        }
+    }
 }

@@ -8,9 +8,9 @@ namespace Kolvane.Game.Core.StartUp;
 
 /// <summary>
 /// Readies a new process on two spare cores while the logo and the splash wait, so that the home scene, the first popup
-/// and the first page open as fast as they do the second time. One core reads every picture and makes the city's
-/// models; the other has a page read and its scripts run, and has the game's own methods compiled. It runs nothing of
-/// the game itself, and touches no scene, server or state.
+/// and the first page open as fast as they do the second time. One core reads every picture, puts a portrait together
+/// and makes the city's models; the other has a page read and its scripts run, and has the game's own methods compiled.
+/// It runs nothing of the game itself, and touches no scene, server or state.
 /// </summary>
 public static class Warmup
 {
@@ -44,6 +44,9 @@ public static class Warmup
         foreach (var name in Picture.Packages)
             Picture.Load(name).Prepare();
         ClubCity.Prepare();
+        PlayerPictures.Rehearse();
+        // The sunburst behind prizes is laid out as its class is readied.
+        RuntimeHelpers.RunClassConstructor(typeof(Rays).TypeHandle);
     }
 
     private static void ReadyCode(Assembly[] assemblies)

@@ -74,6 +74,9 @@ public sealed class Appearance
 
     public static Appearance Of(int playerId) => new(playerId);
 
+    /// <summary>The ids from 0 up to this give one player of each complexion.</summary>
+    internal static int ComplexionCount => Complexions.Length;
+
     private string?[] PickLayers(int hairStyle)
     {
         var face = Roll(4);

@@ -5,6 +5,16 @@ internal static class PlayerPictures
 {
     private const float FaceSide = 64;
 
+    /// <summary>
+    /// Puts a portrait of each complexion together off screen, on whatever thread, so that the first portrait shown
+    /// finds its layers read.
+    /// </summary>
+    public static void Rehearse()
+    {
+        for (var playerId = 0; playerId < Appearance.ComplexionCount; playerId++)
+            Bust(playerId).Rasterize((int)FaceSide, (int)FaceSide).Dispose();
+    }
+
     public static Picture Bust(int playerId) =>
         Picture.Drawn(
             new(PortraitLayer.Side),

@@ -24,6 +24,9 @@ public sealed class GuidePanel : Row
     private readonly Label words = new BodyText { Width = Length.Fill, FontSize = 18 };
     private readonly Panel bubble;
 
+    /// <summary>Where the guide stands with its present words.</summary>
+    private Anchor? standing;
+
     public GuidePanel()
     {
         (Name, Active, Floats, Align, Gap) = ("GuidePanel", false, true, Anchor.Bottom, 0);
@@ -112,9 +115,6 @@ public sealed class GuidePanel : Row
         (bubble.Width, figure.Active, Anchor) = best;
         standing = best.Corner;
     }
-
-    /// <summary>Where the guide stands with its present words.</summary>
-    private Anchor? standing;
 
     /// <summary>The shapes the guide may take, from the one it prefers: the words' width and whether the figure stands beside them.</summary>
     private static readonly (float Width, bool Figure)[] Shapes =

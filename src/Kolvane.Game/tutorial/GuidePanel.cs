@@ -4,9 +4,23 @@ namespace Kolvane.Game.Tutorial;
 public sealed class GuidePanel : Row
 {
     private const float BubbleWidth = 540;
+    private const float ButtonWidth = 170;
 
     /// <summary>How narrow the words may grow to stand beside what is pointed at.</summary>
     private const float NarrowBubbleWidth = 420;
+
+    /// <summary>How wide a strip may be whose words take two lines, to fit between a page's buttons and its title.</summary>
+    private const float NarrowStripWidth = 660;
+
+    /// <summary>How far a strip stands from the edge, and from its words to its own edge above and below.</summary>
+    private const float StripMargin = Theme.SmallGap;
+
+    private const float StripPadding = 6;
+    private const float StripButtonWidth = 130;
+    private const float StripButtonHeight = 44;
+
+    /// <summary>The room beside a strip's button where the hand comes at it.</summary>
+    private const float HandRoom = 80;
 
     private static readonly Anchor[] ScreenCorners =
     [
@@ -22,7 +36,11 @@ public sealed class GuidePanel : Row
     private readonly Image figure = new(null) { Width = 200, Height = 240 };
     private readonly Label speaker = new Heading("", Theme.ButtonSize) { Color = Theme.Royal };
     private readonly Label words = new BodyText { Width = Length.Fill, FontSize = 18 };
+    private readonly Column body;
     private readonly Panel bubble;
+
+    /// <summary>Holds a strip as high as the button that lies in it.</summary>
+    private readonly Element strut = new() { Height = StripButtonHeight, Active = false };
 
     /// <summary>Where the guide stands with its present words.</summary>
     private Anchor? standing;
@@ -35,7 +53,7 @@ public sealed class GuidePanel : Row
         {
             Name = "TutorialNext",
             Anchor = Anchor.Left,
-            Width = 170,
+            Width = ButtonWidth,
         };
         Children =
         [
@@ -47,18 +65,22 @@ public sealed class GuidePanel : Row
                 BlocksPointer = true,
                 Children =
                 [
-                    new Column
+                    body = new Column
                     {
                         Width = Length.Fill,
                         Gap = Theme.SmallGap,
                         Children = [speaker, words, Button],
                     },
+                    strut,
                 ],
             },
         ];
     }
 
     public GameButton Button { get; }
+
+    /// <summary>Where the words stand on the canvas.</summary>
+    public SKRect Words => words.CanvasBounds;
 
     public event Action? Pressed;
 
@@ -88,12 +110,12 @@ public sealed class GuidePanel : Row
     public void Avoid(SKRect pointed, SKRect title, IReadOnlyList<SKRect> read, Vector2 screen)
     {
         var hasFigure = figure.Picture is not null;
-        var (best, bestCost) = ((Width: BubbleWidth, Figure: hasFigure, Corner: ScreenCorners[0]), int.MaxValue);
-        foreach (var (width, withFigure) in Shapes)
+        var (best, bestCorner, bestCost) = (Shapes[0], ScreenCorners[0], int.MaxValue);
+        foreach (var shape in Shapes)
         {
-            if (withFigure && !hasFigure)
+            if (shape.Figure && !hasFigure)
                 continue;
-            (bubble.Width, figure.Active) = (width, withFigure);
+            Take(shape);
             var size = Measure(new Vector2(float.PositiveInfinity));
             foreach (var corner in ScreenCorners)
             {
@@ -101,29 +123,62 @@ public sealed class GuidePanel : Row
                 if (covers.IntersectsWith(pointed))
                     continue;
                 var cost = covers.IntersectsWith(title) ? TitleCost : 0;
-                // What lies in the margin around the words is still in view.
-                var hides = SKRect.Inflate(covers, -Theme.Padding, -Theme.Padding);
+                // What lies in the margin round the bubble is still in view.
+                var hides = SKRect.Inflate(covers, -Margin.Left, -Margin.Top);
                 for (var i = 0; i < read.Count; i++)
                     if (hides.IntersectsWith(read[i]))
                         cost++;
+                // A strip is only for where it hides nothing.
+                if (shape.Strip && cost > 0)
+                    continue;
                 // Of places that hide as little in the same shape, the one where it stands already.
-                var stays = cost == bestCost && (width, withFigure) == (best.Width, best.Figure) && corner == standing;
+                var stays = cost == bestCost && shape == best && corner == standing;
                 if (cost < bestCost || stays)
-                    (best, bestCost) = ((width, withFigure, corner), cost);
+                    (best, bestCorner, bestCost) = (shape, corner, cost);
             }
         }
-        (bubble.Width, figure.Active, Anchor) = best;
-        standing = best.Corner;
+        Take(best);
+        Anchor = bestCorner;
+        standing = bestCorner;
     }
 
-    /// <summary>The shapes the guide may take, from the one it prefers: the words' width and whether the figure stands beside them.</summary>
-    private static readonly (float Width, bool Figure)[] Shapes =
+    /// <summary>
+    /// A shape the guide may take: the words' width, whether the figure stands beside them, and whether it is a strip,
+    /// low enough to lie between an edge and the buttons that a full screen has along it, with the speaker's name
+    /// before the words and the button after them.
+    /// </summary>
+    private readonly record struct Shape(Length Width, bool Figure, bool Strip = false);
+
+    /// <summary>The shapes the guide may take, from the one it prefers.</summary>
+    private static readonly Shape[] Shapes =
     [
-        (BubbleWidth, true),
-        (NarrowBubbleWidth, true),
-        (BubbleWidth, false),
-        (NarrowBubbleWidth, false),
+        new(BubbleWidth, true),
+        new(NarrowBubbleWidth, true),
+        new(BubbleWidth, false),
+        new(NarrowBubbleWidth, false),
+        new(Length.Auto, false, Strip: true),
+        new(NarrowStripWidth, false, Strip: true),
     ];
+
+    /// <summary>Lays the words, the speaker's name and the button out in a shape.</summary>
+    private void Take(Shape shape)
+    {
+        var strip = shape.Strip;
+        (bubble.Width, figure.Active, strut.Active) = (shape.Width, shape.Figure, strip && Button.Active);
+        Margin = strip ? StripMargin : Theme.Padding;
+        bubble.Padding = strip ? Insets.Sides(Theme.Padding, StripPadding) : Theme.Padding;
+        (speaker.Floats, speaker.Anchor) = (strip, strip ? Anchor.Right : default);
+        (Button.Floats, Button.Width, Button.Height) = strip
+            ? (true, StripButtonWidth, StripButtonHeight)
+            : (false, ButtonWidth, Theme.ButtonHeight);
+        // In a strip the name and the button lie in the room that the words leave them at either end.
+        body.Padding = strip
+            ? new Insets(
+                Left: Button.Active ? StripButtonWidth + HandRoom : 0,
+                Right: speaker.Measure(new Vector2(float.PositiveInfinity)).X + Theme.Gap
+            )
+            : 0;
+    }
 
     /// <summary>What covering the popup's title counts for, against one text or picture below.</summary>
     private const int TitleCost = 1000;

@@ -22,6 +22,9 @@ public sealed class GuidePointer : Element
     /// <summary>Where the header ends, below which the columns of launchers stand.</summary>
     private const float HeaderBottom = 80;
 
+    /// <summary>How far the hand may lie on the end of its target's words.</summary>
+    private const float Sliver = 6;
+
     private readonly Image hand = new(Icon.Named("hand"), Side);
     private float phase;
 
@@ -48,7 +51,9 @@ public sealed class GuidePointer : Element
     public Element? Target { get; private set; }
 
     /// <summary>The box on the canvas that the hand covers as it bobs, or nothing while it is hidden.</summary>
-    public SKRect Reach => Active ? SKRect.Inflate(CanvasBounds, Bob, Bob) : SKRect.Empty;
+    public SKRect Reach => Active ? reach : SKRect.Empty;
+
+    private SKRect reach;
 
     /// <param name="read">The texts and pictures around the target that the hand keeps clear of where it has room.</param>
     public void Follow(Element? target, IReadOnlyList<SKRect>? read = null)
@@ -76,10 +81,13 @@ public sealed class GuidePointer : Element
 
     private static readonly Way[] Ways = [Way.FromLeft, Way.FromBelow, Way.FromRight, Way.FromAbove];
 
-    // The hand stands just under its target's middle and points up at it. Beside a column of launchers at either edge,
-    // where it would cover the next one, and near the bottom edge, it comes from the side towards the middle; failing
-    // room there, from above, upside down. Where that hides a text or picture beside the target, it comes from
-    // whichever side on the screen hides fewest.
+    /// <summary>Where along a wide target's edge the hand may come at it: its middle, or towards either end.</summary>
+    private static readonly float[] Slides = [0.5f, 0, 1];
+
+    // The hand stands just under its target and points up at it. Beside a column of launchers at either edge, where it
+    // would cover the next one, and near the bottom edge, it comes from the side towards the middle; failing room
+    // there, from above, upside down. Where that hides a text or picture beside the target, or the target's own words,
+    // it comes from whichever side, and wherever along it, hides fewest; near the screen's edge it reaches further in.
     private void Track()
     {
         Active = Target is { ActiveInWorld: true, IsDestroyed: false };
@@ -92,16 +100,18 @@ public sealed class GuidePointer : Element
             : (!inColumn || bounds.Left >= EdgeColumn) && bounds.Bottom <= screen.Y - Tall ? Way.FromBelow
             : bounds.Right + Tall + Bob < screen.X ? Way.FromRight
             : Way.FromAbove;
-        var hides = Hidden(Covers(way, bounds, 0), bounds);
+        var slide = Slides[0];
+        var hides = Hidden(Reaching(way, slide, bounds, screen), Target);
         foreach (var other in Ways)
+        foreach (var along in Slides)
         {
-            if (hides == 0)
-                break;
-            var covers = Covers(other, bounds, 0);
+            if (hides == 0 || along != Slides[0] && (other is Way.FromLeft or Way.FromRight || bounds.Width < 2 * Side))
+                continue;
+            var covers = Reaching(other, along, bounds, screen);
             if (covers.Left < 0 || covers.Top < 0 || covers.Right > screen.X || covers.Bottom > screen.Y)
                 continue;
-            if (Hidden(covers, bounds) is var fewer && fewer < hides)
-                (way, hides) = (other, fewer);
+            if (Hidden(covers, Target) is var fewer && fewer < hides)
+                (way, slide, hides) = (other, along, fewer);
         }
         var bob = Bob * (1 + MathF.Sin(phase)) / 2;
         (hand.Pivot, hand.Rotation) = way switch
@@ -111,44 +121,81 @@ public sealed class GuidePointer : Element
             Way.FromRight => (Anchor.Center, -90f),
             _ => (Anchor.Center, 160f),
         };
-        Offset = parent.ToLocal(Corner(way, bounds, bob));
+        reach = Reaching(way, slide, bounds, screen);
+        Offset = parent.ToLocal(Corner(way, slide, bounds, screen, bob));
     }
 
-    /// <summary>Where the hand's unturned box has its top left corner, coming from one side with its bob.</summary>
-    private static Vector2 Corner(Way way, SKRect bounds, float bob)
+    /// <summary>
+    /// Where the hand's unturned box has its top left corner, coming from one side with its bob: at the target's edge,
+    /// or as much further in as keeps the hand on the screen while its target stays in front of its tip.
+    /// </summary>
+    private static Vector2 Corner(Way way, float slide, SKRect bounds, Vector2 screen, float bob)
     {
-        var reach = MathF.Min(bounds.Height * 0.3f, 26);
+        var reach = MathF.Min(bounds.Height * 0.2f, 10);
         var inset = MathF.Min(bounds.Width * 0.15f, 20);
-        return way switch
+        // Along a wide edge, the hand's box lies inside the target's ends.
+        var x = bounds.Left + Side / 2 + (bounds.Width - Side) * slide;
+        switch (way)
         {
-            Way.FromLeft => new Vector2(bounds.Left + inset, bounds.MidY)
-                - new Vector2(bob + Tall / 2 + Side / 2, Tall / 2),
-            Way.FromBelow => new Vector2(bounds.MidX, bounds.MidY + reach) - new Vector2(Side / 2, -bob),
-            Way.FromRight => new Vector2(bounds.Right - inset, bounds.MidY)
-                - new Vector2(-bob - (Tall - Side) / 2, Tall / 2),
-            _ => new Vector2(bounds.MidX, bounds.MidY - reach) - new Vector2(Side / 2, Tall + bob),
-        };
+            case Way.FromLeft:
+                var left = Math.Min(Math.Max(bounds.Left + inset - Tall, Bob), bounds.MidX - Tall);
+                return new Vector2(left - bob + (Tall - Side) / 2, bounds.MidY - Tall / 2);
+            case Way.FromBelow:
+                var top = Math.Max(Math.Min(bounds.Bottom - reach, screen.Y - Tall - Bob), bounds.Top);
+                return new Vector2(x - Side / 2, top + bob);
+            case Way.FromRight:
+                var right = Math.Max(Math.Min(bounds.Right - inset + Tall, screen.X - Bob), bounds.MidX + Tall);
+                return new Vector2(right - Tall + bob + (Tall - Side) / 2, bounds.MidY - Tall / 2);
+            default:
+                var bottom = Math.Min(Math.Max(bounds.Top + reach, Tall + Bob), bounds.Bottom);
+                return new Vector2(x - Side / 2, bottom - Tall - bob);
+        }
     }
+
+    /// <summary>The box that the hand covers on the canvas as it bobs, coming from one side.</summary>
+    private static SKRect Reaching(Way way, float slide, SKRect bounds, Vector2 screen) =>
+        SKRect.Union(
+            Covers(Corner(way, slide, bounds, screen, 0), way),
+            Covers(Corner(way, slide, bounds, screen, Bob), way)
+        );
 
     /// <summary>The box that the hand covers on the canvas, turned as it comes from that side.</summary>
-    private static SKRect Covers(Way way, SKRect bounds, float bob)
+    private static SKRect Covers(Vector2 corner, Way way)
     {
-        var centre = Corner(way, bounds, bob) + new Vector2(Side / 2, Tall / 2);
+        var centre = corner + new Vector2(Side / 2, Tall / 2);
         var (wide, high) = way is Way.FromLeft or Way.FromRight ? (Tall, Side) : (Side, Tall);
         return SKRect.Create(centre.X - wide / 2, centre.Y - high / 2, wide, high);
     }
 
-    /// <summary>How many texts and pictures a box hides, besides the target's own and backgrounds such as a pitch.</summary>
-    private int Hidden(SKRect covers, SKRect target)
+    /// <summary>
+    /// How many texts and pictures a box hides, besides the target's own and backgrounds such as a pitch, and how many
+    /// of the target's own words.
+    /// </summary>
+    private int Hidden(SKRect covers, Element target)
     {
-        var count = 0;
+        var (count, box) = (OwnWords(target, covers), target.CanvasBounds);
         for (var i = 0; i < read.Count; i++)
             if (
                 covers.IntersectsWith(read[i])
-                && !target.IntersectsWith(read[i])
+                && !box.IntersectsWith(read[i])
                 && (read[i].Width < Background || read[i].Height < Background)
             )
                 count++;
+        return count;
+    }
+
+    /// <summary>The hand hides more of the words than the end of a letter.</summary>
+    private static bool Hides(SKRect covers, SKRect words) =>
+        SKRect.Intersect(covers, words) is { Width: > Sliver, Height: > Sliver };
+
+    private static int OwnWords(Element element, SKRect covers)
+    {
+        var count = 0;
+        for (var i = 0; i < element.Children.Count; i++)
+            if (element.Children[i] is Element { ActiveInWorld: true } child)
+                count +=
+                    (child is Label { Text.Length: > 0 } && Hides(covers, child.CanvasBounds) ? 1 : 0)
+                    + OwnWords(child, covers);
         return count;
     }
 

@@ -76,65 +76,35 @@ public sealed partial class NewHelpManager
             Pointer.Follow(null);
             return;
         }
-        var below = ReadBelow();
-        Pointer.Follow(target, below);
+        var below = InView.Gather(read);
+        Pointer.Follow(target, target?.IsWithin(Panel) == true ? BesidePanel() : InView.GatherWithTags(reach));
         // A panel whose own button is the target keeps clear only of what its words speak of.
         var clear =
             target?.IsWithin(Panel) == true ? step?.About?.Invoke()?.CanvasBounds ?? SKRect.Empty
             : Overlay.HoleBounds is { } hole ? Union(hole, Pointer.Reach)
             : SKRect.Empty;
         var title =
-            FrontPopup.Find() is { } popup && !HidesAll(Front(popup), popup) ? FrontPopup.Title(popup) : SKRect.Empty;
+            FrontPopup.Find() is { } popup && !InView.HidesAll(InView.Front(popup), popup)
+                ? FrontPopup.Title(popup)
+                : SKRect.Empty;
         Panel.Avoid(clear, title, below, World.Screen.Size);
     }
 
-    private readonly List<SKRect> read = [];
+    /// <summary>What the guide leaves in view, and what its hand does, which over the city counts the buildings' tags.</summary>
+    private readonly List<SKRect> read = [],
+        reach = [];
 
-    /// <summary>
-    /// The texts, pictures and buttons of the popup in front, or of the team's page, or else of the city's controls,
-    /// that the guide and its hand leave in view.
-    /// </summary>
-    private List<SKRect> ReadBelow()
+    /// <summary>What the hand at the panel's own button leaves in view: the words, and what the panel does not cover.</summary>
+    private List<SKRect> BesidePanel()
     {
-        read.Clear();
-        if (
-            (FrontPopup.Find() ?? (Home.Team.ActiveInWorld ? Home.Team : null) ?? Home.HomeCan) is
-            { ActiveInWorld: true } below
-        )
-            Gather(below);
-        return read;
+        InView.GatherWithTags(reach);
+        var panel = Panel.CanvasBounds;
+        for (var i = reach.Count - 1; i >= 0; i--)
+            if (reach[i].IntersectsWith(panel))
+                reach.RemoveAt(i);
+        reach.Add(Panel.Words);
+        return reach;
     }
-
-    // From the front back: what covers all of its parent, such as a pack's reveal over the shop, hides the rest.
-    private void Gather(Element element)
-    {
-        for (var i = element.Children.Count - 1; i >= 0; i--)
-        {
-            if (element.Children[i] is not Element { ActiveInWorld: true } child)
-                continue;
-            // A button counts once, with its words and icon.
-            if (child is Label { Text.Length: > 0 } or Image { Picture: not null } or GameButton)
-                read.Add(child.CanvasBounds);
-            if (child is not GameButton)
-                Gather(child);
-            if (HidesAll(child, element))
-                return;
-        }
-    }
-
-    /// <summary>The popup's child in front, such as a pack's reveal shown over the shop's window.</summary>
-    private static Element? Front(Element popup)
-    {
-        for (var i = popup.Children.Count - 1; i >= 0; i--)
-            if (popup.Children[i] is Element { ActiveInWorld: true } child)
-                return child;
-        return null;
-    }
-
-    /// <summary>A child that is no window nor page, and that covers all of its parent and blocks presses there.</summary>
-    private static bool HidesAll(Element? child, Element parent) =>
-        child is { BlocksPointer: true } and not (PopupFrame or PageFrame)
-        && child.CanvasBounds.Contains(parent.CanvasBounds);
 
     private static SKRect Union(SKRect box, SKRect other) => other.IsEmpty ? box : SKRect.Union(box, other);
 }

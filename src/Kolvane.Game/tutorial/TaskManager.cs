@@ -152,8 +152,12 @@ public sealed partial class TaskManager : Node
     private void TaskPointerR()
     {
         TaskPointer.Halo.Active = taskstep == TaskTable.DrillsTask;
-        TaskPointer.Follow(ZelPlayerPrefs.TutorialStep >= NewHelpManager.Finished ? NextClick() : null);
+        var next = ZelPlayerPrefs.TutorialStep >= NewHelpManager.Finished ? NextClick() : null;
+        TaskPointer.Follow(next, next is null ? null : InView.GatherWithTags(read));
     }
+
+    /// <summary>What the hand leaves in view beside what it points at.</summary>
+    private readonly List<SKRect> read = [];
 
     private Element? NextClick()
     {

@@ -11,6 +11,7 @@ using Kolvane.Game.Squad.Recovery;
 using Kolvane.Game.Squad.Training;
 using Kolvane.Game.Tutorial;
 using Kolvane.Game.Ui;
+using Kolvane.Game.Ui.Kit;
 using Kolvane.Game.Ui.Popups;
 using Kolvane.Server.Clubs;
 using Kolvane.Testing;
@@ -164,6 +165,11 @@ public sealed class TaskChainTests
         run.Tap("Packs");
         run.Wait(1);
         Assert.Equal("BronzeCoin", pointer.Target?.Name);
+        // The hand keeps off the prices beside the one it points at.
+        Assert.DoesNotContain(
+            run.All<PriceButton>(),
+            price => price != pointer.Target && price.ActiveInWorld && price.CanvasBounds.IntersectsWith(pointer.Reach)
+        );
         NewTransferPopup.instace!.Exit();
         run.Wait(1);
         Assert.Equal(("Packs", true), (pointer.Target?.Name, pointer.ActiveInWorld));

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Kolvane.Engine.Ui;
 using Kolvane.Game.Core.State;
 using Kolvane.Game.Home;
+using Kolvane.Game.Home.City;
+using Kolvane.Game.Squad.Cards;
 using Kolvane.Game.Tutorial;
 using Kolvane.Game.Ui.Kit;
 using Kolvane.Game.Ui.Popups;
@@ -164,10 +167,16 @@ public sealed class TutorialTests
         Assert.Equal("OpenNew", help.Pointed?.Name);
     }
 
-    [Fact]
-    public void Over_every_popup_of_the_tutorial_the_guide_and_toasts_keep_clear_of_its_title_its_prices_and_what_is_pointed_at_and_off_the_pitch()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void Over_every_popup_of_the_tutorial_the_guide_and_toasts_keep_clear_of_what_it_shows_and_the_hand_of_all_but_its_target(
+        float width,
+        float height
+    )
     {
         using var run = NewClub();
+        run.World.Screen.PixelSize = new(width, height);
         var help = NewHelpManager.instace;
         var guide = help.Panel;
         var popups = 0;
@@ -192,6 +201,43 @@ public sealed class TutorialTests
                     help.Pointer.Reach.IntersectsWith(match.CanvasBounds),
                     $"At step {step} the hand lay on the match button."
                 );
+            // Nor does it lie on a building's name, or on a button or card beside what it points at, in a popup or on the
+            // team's page, but for the page's back button, which leaves it no side between its title and first tab.
+            var reach = help.Pointer.Reach;
+            if (help.Pointed is { Name: var name } building && name.StartsWith("Building-", StringComparison.Ordinal))
+            {
+                var tag = ClubCity.instace.Sites.Values.Single(site => site.TouchArea == building).NameTag;
+                Assert.DoesNotContain(
+                    tag.Descendants(),
+                    words =>
+                        words is Label { ActiveInWorld: true } label
+                        && !label.IsWithin(tag.kerkre!)
+                        && label.CanvasBounds.IntersectsWith(reach)
+                );
+            }
+            var shown = FrontPopup.Find() ?? (team.ActiveInWorld ? team : null);
+            if (
+                help.Pointed is { } pointedAt
+                && !pointedAt.IsWithin(guide)
+                && pointedAt != team.Frame.Back
+                && shown is not null
+                && InFront(shown)
+            )
+            {
+                var beside = shown
+                    .Descendants()
+                    .OfType<Element>()
+                    .FirstOrDefault(other =>
+                        other is GameButton or CardView
+                        && other.ActiveInWorld
+                        && !other.IsWithin(pointedAt)
+                        && !pointedAt.IsWithin(other)
+                        // A card's tooltip stands just over the card, which the hand may touch.
+                        && !(pointedAt.IsWithin(team.Pitch.Tooltip) && other is PiCardF)
+                        && other.CanvasBounds.IntersectsWith(reach)
+                    );
+                Assert.True(beside is null, $"At step {step} the hand lay on {beside?.Name} beside {pointedAt.Name}.");
+            }
             if (FrontPopup.Find() is not { } popup || FrontPopup.Title(popup) is not { IsEmpty: false } title)
                 continue;
             popups++;
@@ -225,16 +271,22 @@ public sealed class TutorialTests
                         && (box.IntersectsWith(guide.CanvasBounds) || box.IntersectsWith(hand))
                     );
             Assert.True(hidden is null, $"At step {step} the guide or the hand hid {hidden?.Name}.");
-            // A page leaves room beside its title, where the guide stands clear of the page's buttons.
-            var button = popup.Children.OfType<PageFrame>().Any()
-                ? popup
+            // Where its window stands in front, the guide hides none of its words, pictures, buttons or cards: a page
+            // leaves room beside its title, and a full window along its bottom edge.
+            var covered = !windowInFront
+                ? null
+                : popup
                     .Descendants()
-                    .OfType<GameButton>()
-                    .FirstOrDefault(button =>
-                        button.ActiveInWorld && button.CanvasBounds.IntersectsWith(guide.CanvasBounds)
-                    )
-                : null;
-            Assert.True(button is null, $"At step {step} the guide hid the page's {button?.Name}.");
+                    .OfType<Element>()
+                    .FirstOrDefault(thing =>
+                        thing is Label { Text.Length: > 0 } or Image { Picture: not null } or GameButton or CardView
+                        && thing.ActiveInWorld
+                        && thing.CanvasBounds.IntersectsWith(guide.CanvasBounds)
+                    );
+            Assert.True(
+                covered is null,
+                $"At step {step} the guide hid {(covered as Label)?.Text ?? covered?.Name} at {covered?.CanvasBounds}."
+            );
             if (step != 27)
                 continue;
             foreach (
@@ -254,6 +306,11 @@ public sealed class TutorialTests
         }
         Assert.True(popups >= 15, $"{popups} steps stood over a popup.");
     }
+
+    /// <summary>A popup whose window, or the team's page, stands in front of all else in it, such as a card's showing.</summary>
+    private static bool InFront(Element shown) =>
+        shown == HomeManager.instace.Team
+        || shown.Children.LastOrDefault(child => child.Active) is PopupFrame or PageFrame;
 
     [Fact]
     public void A_first_training_that_the_server_refuses_is_not_told_as_begun_and_its_player_is_picked_again()

@@ -44,8 +44,12 @@ public sealed class ClubCity : Node
         };
         BusCam.Rotation = Quaternion.Identity;
         MainCam.Attach(new TouchCam());
-        HomeCam = Add(new Node { Name = "HomeCam", Children = [MainCam, land, TagCanvas()] });
+        Tags = TagCanvas();
+        HomeCam = Add(new Node { Name = "HomeCam", Children = [MainCam, land, Tags] });
     }
+
+    /// <summary>The canvas of the buildings' tags and touch areas.</summary>
+    public Canvas Tags { get; }
 
     public static ClubCity instace => Published<ClubCity>.Instance;
 

@@ -48,6 +48,12 @@ internal sealed class TutorialTour : ITour
         run.Wait(1);
         studio.Shoot("tasks");
 
+        // The first task's hand in the card shop, at the bronze pack's price.
+        run.Tap("Packs");
+        run.Wait(1);
+        studio.Shoot("tasks-shop");
+        run.ClosePopups();
+
         // A task whose next press is one card of a list.
         run.Arrange(club => club.TaskStep = -5);
         TaskManager.instace.taskstep = -5;

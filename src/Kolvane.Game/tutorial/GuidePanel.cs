@@ -12,12 +12,13 @@ public sealed class GuidePanel : Row
     /// <summary>How wide a strip may be whose words take two lines, to fit between a page's buttons and its title.</summary>
     private const float NarrowStripWidth = 660;
 
-    /// <summary>How far a strip stands from the edge, and from its words to its own edge above and below.</summary>
+    /// <summary>How far a strip stands from the screen's edge.</summary>
     private const float StripMargin = Theme.SmallGap;
 
-    private const float StripPadding = 6;
+    /// <summary>Above and below a strip's words, nearly as much as the lit hole round its button takes.</summary>
+    private const float StripPadding = 8;
     private const float StripButtonWidth = 130;
-    private const float StripButtonHeight = 44;
+    private const float StripButtonHeight = 40;
 
     /// <summary>The room beside a strip's button where the hand comes at it.</summary>
     private const float HandRoom = 80;
@@ -101,8 +102,9 @@ public sealed class GuidePanel : Row
     /// <summary>
     /// Stands in a corner of the screen, or the middle of its top or bottom edge, where it hides nothing that the step
     /// points at, nor the title of the popup in front, and as little as it can of what the player reads below. To cover
-    /// less, the words may narrow and the figure may step aside; where every place covers the title, what is pointed at
-    /// still stays clear. While the words stay, so does the guide, unless another place hides less.
+    /// less, the words may narrow and the figure may step aside, and where that still hides something, the guide may lie
+    /// as a strip along the edge that hides nothing; where every place covers the title, what is pointed at still stays
+    /// clear. While the words stay, so does the guide, unless another place hides less.
     /// </summary>
     /// <param name="pointed">What the step points at, with the hand.</param>
     /// <param name="title">The title bar of the popup in front; empty where none is open.</param>
@@ -110,7 +112,7 @@ public sealed class GuidePanel : Row
     public void Avoid(SKRect pointed, SKRect title, IReadOnlyList<SKRect> read, Vector2 screen)
     {
         var hasFigure = figure.Picture is not null;
-        var (best, bestCorner, bestCost) = (Shapes[0], ScreenCorners[0], int.MaxValue);
+        var (best, bestCorner, bestCost) = (Shapes[0] with { Figure = hasFigure }, ScreenCorners[0], int.MaxValue);
         foreach (var shape in Shapes)
         {
             if (shape.Figure && !hasFigure)

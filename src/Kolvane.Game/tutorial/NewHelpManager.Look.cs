@@ -77,7 +77,7 @@ public sealed partial class NewHelpManager
             return;
         }
         var below = InView.Gather(read);
-        Pointer.Follow(target, target?.IsWithin(Panel) == true ? BesidePanel() : InView.GatherWithTags(reach));
+        Pointer.Follow(target, target?.IsWithin(Panel) == true ? BesidePanel() : InView.GatherWithTags(handRead));
         // A panel whose own button is the target keeps clear only of what its words speak of.
         var clear =
             target?.IsWithin(Panel) == true ? step?.About?.Invoke()?.CanvasBounds ?? SKRect.Empty
@@ -92,18 +92,18 @@ public sealed partial class NewHelpManager
 
     /// <summary>What the guide leaves in view, and what its hand does, which over the city counts the buildings' tags.</summary>
     private readonly List<SKRect> read = [],
-        reach = [];
+        handRead = [];
 
     /// <summary>What the hand at the panel's own button leaves in view: the words, and what the panel does not cover.</summary>
     private List<SKRect> BesidePanel()
     {
-        InView.GatherWithTags(reach);
+        InView.GatherWithTags(handRead);
         var panel = Panel.CanvasBounds;
-        for (var i = reach.Count - 1; i >= 0; i--)
-            if (reach[i].IntersectsWith(panel))
-                reach.RemoveAt(i);
-        reach.Add(Panel.Words);
-        return reach;
+        for (var i = handRead.Count - 1; i >= 0; i--)
+            if (handRead[i].IntersectsWith(panel))
+                handRead.RemoveAt(i);
+        handRead.Add(Panel.Words);
+        return handRead;
     }
 
     private static SKRect Union(SKRect box, SKRect other) => other.IsEmpty ? box : SKRect.Union(box, other);

@@ -27,7 +27,7 @@ internal static class Honour
                     ["rp"] = $"{Catalogue.Get(offer.To).Line}",
                 }),
             ]),
-            ["cards"] = TeamOfTheYear.Records(Table.Offers.Select(offer => offer.To)),
+            ["cards"] = Card.Records(Table.Offers.Select(offer => offer.To)),
             ["stps"] = new JsonArray([
                 .. Table.Milestones.Select(
                     (milestone, index) =>

@@ -20,7 +20,7 @@ internal static class RewardPath
         var state = new JsonObject
         {
             ["slv"] = club.Power,
-            ["cards"] = TeamOfTheYear.Records(Items.Where(item => item.K == "card").Select(item => item.A)),
+            ["cards"] = Card.Records(Items.Where(item => item.K == "card").Select(item => item.A)),
         };
         foreach (var item in Items)
             state["c" + item.N] = StateOf(club, request, item);

@@ -43,7 +43,7 @@ internal static class TeamOfTheYear
             ["dfan"] = Json.Flag(collected).ToString(),
             ["totyl"] = Unlocked(club),
             ["conf"] = new JsonObject { ["pop"] = classes },
-            ["cards"] = Records(Table.Classes.SelectMany(rank => rank.Cards.Select(card => card[0])).Concat(Free)),
+            ["cards"] = Card.Records(Table.Classes.SelectMany(rank => rank.Cards.Select(card => card[0])).Concat(Free)),
         };
     }
 
@@ -107,10 +107,6 @@ internal static class TeamOfTheYear
         club.YearFreeTaken = BothTaken;
         return "ok";
     }
-
-    /// <summary>The player records of footballers that the club may not own, for the game to show their cards.</summary>
-    internal static JsonArray Records(IEnumerable<int> footballers) =>
-        Card.Records(footballers.Select(id => new Card(id)));
 
     /// <summary>Class 4 is the first, so the table lists the classes from 4 down.</summary>
     private static int Number(int index) => 4 - index;

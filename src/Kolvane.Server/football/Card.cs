@@ -22,6 +22,9 @@ public sealed record Card(int Id)
 
     public static JsonArray Records(IEnumerable<Card> cards) => [.. cards.Select(card => card.Record())];
 
+    /// <summary>The records of footballers as a new club would own them, for the game to show cards it may lack.</summary>
+    public static JsonArray Records(IEnumerable<int> footballers) => Records(footballers.Select(id => new Card(id)));
+
     /// <summary>What he adds to a line-up in a slot. As on the pitch, training counts only in his own position.</summary>
     public int PowerAs(Role slot) =>
         slot == Footballer.Role ? Power

@@ -31,7 +31,7 @@ internal static class MarketCommands
                 .Where(footballer => line == "all" || line == $"{footballer.Line}")
                 .Where(footballer => currency == "both" || currency == "coin" == (footballer.Currency == Currency.Coin))
                 .Where(footballer => type == 0 || CardTypes[type - 1].Contains(footballer.Tier))
-                .Select(footballer => new Card(footballer.Id))
+                .Select(footballer => footballer.Id)
         );
     }
 

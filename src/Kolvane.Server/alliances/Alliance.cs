@@ -17,7 +17,7 @@ public sealed class Alliance
 
     public Member[] Computers { get; init; } = [];
 
-    public bool IsLedByComputer => Leader >= ComputerClubs.FirstId;
+    public bool IsLedByComputer => ComputerClubs.IsComputer(Leader);
 
     public int Level(Track track) => Levels[(int)track - 1];
 

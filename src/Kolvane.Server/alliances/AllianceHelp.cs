@@ -10,7 +10,7 @@ internal static class AllianceHelp
 
     /// <summary>The member has a call that this club has not answered.</summary>
     public static bool IsWanted(Member member, Club by, World world) =>
-        member.Id >= ComputerClubs.FirstId
+        ComputerClubs.IsComputer(member.Id)
             ? Dice.For("help call", member.Id, world.Calendar.Today).Next(ComputerCallOdds) == 0
                 && !by.Helped.Contains(member.Id)
             : world.Clubs.Find(member.Id)?.HelpCall is { } call && !call.Helpers.Contains(by.Id);
@@ -24,7 +24,7 @@ internal static class AllianceHelp
         if (world.Alliances.Find(club.AllianceId) is { } alliance)
         {
             var due = Rules.ComputerHelpMinutes.Count(minutes => call.MadeAt + minutes * Calendar.Minute <= world.Now);
-            var answered = call.Helpers.Count(helper => helper >= ComputerClubs.FirstId);
+            var answered = call.Helpers.Count(ComputerClubs.IsComputer);
             foreach (var computer in alliance.Computers.Take(due).Skip(answered))
                 Answer(club, call, computer.Id, alliance);
         }

@@ -48,7 +48,7 @@ internal sealed class AlliancesArea : Area
 
     private static Member Computer(int number, int power) =>
         new(
-            ComputerClubs.FirstId + number,
+            ComputerClubs.IdOf(number),
             ComputerClubs.NameOf(number),
             power + Dice.For("alliance member", number).Next(-PowerSpread, PowerSpread + 1),
             ComputerClubs.LogoOf(number)

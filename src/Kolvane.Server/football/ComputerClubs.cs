@@ -28,6 +28,14 @@ public static class ComputerClubs
     // The two lists' lengths share no factor, so every pair comes up once before any repeats.
     public static string NameOf(int number) => $"{Emblems[number % Emblems.Length]} {Places[number % Places.Length]}";
 
+    /// <summary>The user id of a computer club.</summary>
+    public static int IdOf(int number) => FirstId + number;
+
+    /// <summary>Whether a user id is a computer club's rather than a player's.</summary>
+    public static bool IsComputer(int id) => id >= FirstId;
+
+    public static int NumberOf(int id) => id - FirstId;
+
     public static int LogoOf(int number) => Dice.For("logo", number).Next(Logos);
 
     /// <summary>A club's strength where nothing asks for another: most are modest, and a few are great.</summary>
@@ -43,7 +51,7 @@ public static class ComputerClubs
         var tactics = Team.TacticSettings.ToDictionary(setting => setting.Key, setting => Choose(setting.Value, dice));
         var team = Team.Of(formation, PickEleven(formation, power, against?.Squad ?? [], dice));
         team.Tactics = tactics;
-        return new(FirstId + number, NameOf(number), LogoOf(number), team, team.Power);
+        return new(IdOf(number), NameOf(number), LogoOf(number), team, team.Power);
     }
 
     // The mean of two draws: most coaches are moderate.

@@ -7,8 +7,9 @@ internal static class LineupCommands
     private static object ShowTeam(Request request)
     {
         var id = request.Int("uu");
-        var team =
-            id >= ComputerClubs.FirstId ? Computer(id - ComputerClubs.FirstId) : request.World.Clubs.Find(id)?.Team;
+        var team = ComputerClubs.IsComputer(id)
+            ? Computer(ComputerClubs.NumberOf(id))
+            : request.World.Clubs.Find(id)?.Team;
         Refusal.If(team is null, "این باشگاه پیدا نشد");
         return new { sq = team.Squad, form = team.FormationName };
     }

@@ -13,7 +13,7 @@ internal static class ComputerContenders
             .Range(0, Table.Count)
             .Select(number => new Contender
             {
-                Id = ComputerClubs.FirstId + number,
+                Id = ComputerClubs.IdOf(number),
                 Name = ComputerClubs.NameOf(number),
                 Power = ComputerClubs.UsualPowerOf(number),
             })

@@ -115,7 +115,7 @@ public sealed class MatchResultTests : IDisposable
         server.Edit(device, club => club.MatchesPlayed = 5);
         var found = Enumerable.Range(0, 12).Select(_ => (int)server.Post(device, "ferch")!["user"]!["uid"]!).ToList();
         Assert.Contains(server.Read(other).Id, found);
-        Assert.Contains(found, id => id >= ComputerClubs.FirstId);
+        Assert.Contains(found, ComputerClubs.IsComputer);
     }
 
     [Fact]

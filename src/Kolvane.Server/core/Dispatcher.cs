@@ -43,7 +43,7 @@ internal sealed class Dispatcher(Database database, ILogger log)
         }
 
         http.Response.ContentType = "application/json; charset=utf-8";
-        await http.Response.WriteAsync(new JsonObject { ["resp"] = reply }.ToJsonString(Json.Wire));
+        await http.Response.WriteAsync(Wire(reply));
     }
 
     /// <summary>
@@ -57,8 +57,7 @@ internal sealed class Dispatcher(Database database, ILogger log)
                 {
                     (string Name, string Value)[] sent = [.. form, ("did", "rehearsal")];
                     var fields = sent.ToLookup(field => field.Name, field => field.Value);
-                    var reply = Run(new(world, fields, Scripts.Main, "http://localhost"));
-                    _ = new JsonObject { ["resp"] = reply }.ToJsonString(Json.Wire);
+                    _ = Wire(Run(new(world, fields, Scripts.Main, "http://localhost")));
                 }
             )
         );
@@ -67,13 +66,15 @@ internal sealed class Dispatcher(Database database, ILogger log)
     {
         var command =
             Handlers.FindCommand(request.Path, request.OptionalText("qkod")) ?? throw new Refusal(UnknownCommand);
-        if (command.Mark.Anonymous)
-            return Json.From(command.Run(request));
-        Refusal.If(request.Identify().Banned && !command.Mark.WhileBanned, Banned);
-        return command.Mark.Kept
-            ? Replies.Once(request, () => Json.From(command.Run(request)))
-            : Json.From(command.Run(request));
+        if (!command.Mark.Anonymous)
+            Refusal.If(request.Identify().Banned && !command.Mark.WhileBanned, Banned);
+        return command.Mark is { Anonymous: false, Kept: true } ? Replies.Once(request, Answer) : Answer();
+
+        JsonNode? Answer() => Json.From(command.Run(request));
     }
+
+    /// <summary>The body of every answer to a command.</summary>
+    private static string Wire(JsonNode? reply) => new JsonObject { ["resp"] = reply }.ToJsonString(Json.Wire);
 
     private async Task AnswerPage(HttpContext http)
     {

@@ -23,12 +23,59 @@ internal sealed record Nation(
 internal sealed record Schedule(int[] Hours, int[] DaysShown, int ResultHours);
 
 /// <summary>
+/// The matches of one event. Its name draws them, so they are the same whenever they are worked out; in knock-outs the
+/// last match of a day cannot end in a draw.
+/// </summary>
+internal sealed record Competition(string Name, Schedule Schedule, bool KnockOuts)
+{
+    private const int MatchesPerDayLimit = 10;
+
+    /// <summary>The matches of the days around today, in the order in which they kick off.</summary>
+    public IReadOnlyList<Fixture> Around(Calendar calendar)
+    {
+        var today = calendar.Today;
+        var days = Enumerable.Range(today + Schedule.DaysShown[0], Schedule.DaysShown[1] - Schedule.DaysShown[0] + 1);
+        return [.. days.SelectMany(day => OfDay(calendar, day))];
+    }
+
+    public Fixture Find(Calendar calendar, int id) => Known(calendar, id) ?? throw new Refusal("این بازی وجود ندارد");
+
+    /// <summary>The match of an id, or none where the schedule no longer makes one.</summary>
+    public Fixture? Known(Calendar calendar, int id)
+    {
+        var (day, index) = Math.DivRem(id, MatchesPerDayLimit);
+        var found = index < Schedule.Hours.Length ? OfDay(calendar, day) : [];
+        return found.FirstOrDefault(fixture => fixture.Id == id);
+    }
+
+    private IEnumerable<Fixture> OfDay(Calendar calendar, int day)
+    {
+        var dice = Dice.For(Name, day);
+        var nations = Nation.All.OrderBy(_ => dice.Next()).ToArray();
+        return Schedule.Hours.Select(
+            (hour, index) =>
+            {
+                var closes = calendar.TimeOf(day, hour);
+                var drawAllowed = !KnockOuts || index < Schedule.Hours.Length - 1;
+                return new Fixture(
+                    day * MatchesPerDayLimit + index,
+                    nations[2 * index],
+                    nations[2 * index + 1],
+                    closes,
+                    closes + Schedule.ResultHours * Calendar.Hour,
+                    drawAllowed
+                );
+            }
+        );
+    }
+}
+
+/// <summary>
 /// A match between two nations. The calendar makes a few every day, so a competition never runs dry: predictions close
 /// at kick-off, and the result is known a little later.
 /// </summary>
 internal sealed record Fixture(int Id, Nation Home, Nation Away, long ClosesAt, long ResultAt, bool DrawAllowed)
 {
-    private const int MatchesPerDayLimit = 10;
     private const int MostGoals = 4;
 
     public bool IsOpen(long now) => now < ClosesAt;
@@ -55,60 +102,9 @@ internal sealed record Fixture(int Id, Nation Home, Nation Away, long ClosesAt, 
             _ => 3,
         };
 
-    /// <summary>The matches of the days around today, in the order in which they kick off.</summary>
-    public static IReadOnlyList<Fixture> Around(
-        string competition,
-        Schedule schedule,
-        Calendar calendar,
-        bool knockOuts
-    )
-    {
-        var today = calendar.Today;
-        var days = Enumerable.Range(today + schedule.DaysShown[0], schedule.DaysShown[1] - schedule.DaysShown[0] + 1);
-        return [.. days.SelectMany(day => OfDay(competition, schedule, calendar, day, knockOuts))];
-    }
-
     /// <summary>The closed matches the latest first, so that their results lead, and then the open ones by kick-off.</summary>
     public static IEnumerable<Fixture> Ordered(IEnumerable<Fixture> fixtures, long now) =>
         fixtures
             .OrderBy(fixture => fixture.IsOpen(now))
             .ThenBy(fixture => fixture.IsOpen(now) ? fixture.ClosesAt : -fixture.ClosesAt);
-
-    public static Fixture Find(string competition, Schedule schedule, Calendar calendar, int id, bool knockOuts) =>
-        Known(competition, schedule, calendar, id, knockOuts) ?? throw new Refusal("این بازی وجود ندارد");
-
-    /// <summary>The match of an id, or none where the schedule no longer makes one.</summary>
-    public static Fixture? Known(string competition, Schedule schedule, Calendar calendar, int id, bool knockOuts)
-    {
-        var (day, index) = Math.DivRem(id, MatchesPerDayLimit);
-        var found = index < schedule.Hours.Length ? OfDay(competition, schedule, calendar, day, knockOuts) : [];
-        return found.FirstOrDefault(fixture => fixture.Id == id);
-    }
-
-    private static IEnumerable<Fixture> OfDay(
-        string competition,
-        Schedule schedule,
-        Calendar calendar,
-        int day,
-        bool knockOuts
-    )
-    {
-        var dice = Dice.For(competition, day);
-        var nations = Nation.All.OrderBy(_ => dice.Next()).ToArray();
-        return schedule.Hours.Select(
-            (hour, index) =>
-            {
-                var closes = calendar.TimeOf(day, hour);
-                var drawAllowed = !knockOuts || index < schedule.Hours.Length - 1;
-                return new Fixture(
-                    day * MatchesPerDayLimit + index,
-                    nations[2 * index],
-                    nations[2 * index + 1],
-                    closes,
-                    closes + schedule.ResultHours * Calendar.Hour,
-                    drawAllowed
-                );
-            }
-        );
-    }
 }

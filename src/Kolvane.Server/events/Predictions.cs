@@ -6,10 +6,10 @@ namespace Kolvane.Server.Events;
 /// </summary>
 internal static class Predictions
 {
-    private const string Competition = "predictions";
     private const int Boxes = 3;
 
     private static readonly Rules Table = Content.Read<Rules>("events", "predictions");
+    private static readonly Competition Matches = new("predictions", Table.Schedule, KnockOuts: false);
 
     /// <summary>0 a draw, 1 the first team, 2 the second; the fixtures count a draw as 3.</summary>
     private static int PickOf(int result) => result == 3 ? 0 : result;
@@ -17,7 +17,7 @@ internal static class Predictions
     /// <summary>Forgets the predictions of matches that the page no longer shows.</summary>
     public static void Forget(Club club, Calendar calendar)
     {
-        var shown = Fixture.Around(Competition, Table.Schedule, calendar, knockOuts: false);
+        var shown = Matches.Around(calendar);
         foreach (var id in club.Predictions.Keys.Where(id => shown.All(fixture => fixture.Id != id)).ToList())
             club.Predictions.Remove(id);
     }
@@ -26,7 +26,7 @@ internal static class Predictions
     private static JsonObject Load(Request request)
     {
         var club = request.Club;
-        var fixtures = Fixture.Around(Competition, Table.Schedule, request.Calendar, knockOuts: false);
+        var fixtures = Matches.Around(request.Calendar);
         var entries = new JsonObject();
         foreach (
             var (id, prediction) in club.Predictions.Where(entry => fixtures.Any(fixture => fixture.Id == entry.Key))
@@ -80,8 +80,7 @@ internal static class Predictions
         return new() { ["box"] = box.Picture, ["tams"] = Json.From(prizes) };
     }
 
-    private static Fixture Find(Request request) =>
-        Fixture.Find(Competition, Table.Schedule, request.Calendar, request.Int("gid"), knockOuts: false);
+    private static Fixture Find(Request request) => Matches.Find(request.Calendar, request.Int("gid"));
 
     private static JsonObject Row(Request request, Fixture fixture)
     {

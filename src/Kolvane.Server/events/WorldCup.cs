@@ -6,22 +6,21 @@ namespace Kolvane.Server.Events;
 /// </summary>
 internal static class WorldCup
 {
-    private const string Competition = "world cup";
     private const int LeastExchanged = 50;
     private const int MostExchanged = 89;
 
     private static readonly Rules Table = Content.Read<Rules>("events", "worldCup");
+    private static readonly Competition Cup = new("world cup", Table.Schedule, KnockOuts: true);
 
-    public static IReadOnlyList<Fixture> Matches(Calendar calendar) =>
-        Fixture.Around(Competition, Table.Schedule, calendar, knockOuts: true);
+    public static IReadOnlyList<Fixture> Matches(Calendar calendar) => Cup.Around(calendar);
 
     /// <summary>Pays the picks whose results have come in, and forgets those of matches no longer shown.</summary>
     public static void Settle(Club club, Calendar calendar)
     {
-        var firstShown = calendar.TimeOf(calendar.Today + Table.Schedule.DaysShown[0]);
+        var firstShown = calendar.TimeOf(calendar.Today + Cup.Schedule.DaysShown[0]);
         foreach (var (id, pick) in club.WorldCupPicks.ToList())
         {
-            var fixture = Fixture.Known(Competition, Table.Schedule, calendar, id, knockOuts: true);
+            var fixture = Cup.Known(calendar, id);
             if (
                 fixture is not null
                 && !club.WorldCupSettled.Contains(id)
@@ -81,7 +80,7 @@ internal static class WorldCup
     [Command("wccsetww")]
     private static string Pick(Request request)
     {
-        var fixture = Find(request.Calendar, request.Int("id"));
+        var fixture = Cup.Find(request.Calendar, request.Int("id"));
         var pick = request.Int("stat", 1, 3);
         Refusal.Unless(fixture.IsOpen(request.Now), "زمان پیش بینی این بازی تمام شده است");
         Refusal.If(pick == 3 && !fixture.DrawAllowed, "این بازی مساوی ندارد");
@@ -133,9 +132,6 @@ internal static class WorldCup
             club.Earn(item.Currency, item.Amount);
         return "ok";
     }
-
-    private static Fixture Find(Calendar calendar, int id) =>
-        Fixture.Find(Competition, Table.Schedule, calendar, id, knockOuts: true);
 
     private static int RewardOf(int pick) => pick == 3 ? Table.Rewards.Draw : Table.Rewards.Win;
 

@@ -21,7 +21,7 @@ internal static class GoalTrack
     public static void Collect(Club club)
     {
         Refusal.Unless(StageOf(club) != Over && club.GoalsTowardsCard >= Current(club).Goals, Reward.NotDue);
-        Reward.Give(CardOf(club), club);
+        club.Give(CardOf(club));
         (club.GoalCards, club.GoalsTowardsCard) = (club.GoalCards + 1, 0);
     }
 

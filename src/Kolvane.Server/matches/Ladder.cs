@@ -37,7 +37,7 @@ internal static class Ladder
     public static void Collect(Club club)
     {
         Refusal.Unless(club.LeagueCardDue, Reward.NotDue);
-        Reward.Give(CardOf(club), club);
+        club.Give(CardOf(club));
         (club.LeagueCardDue, club.LeagueWins) = (false, 0);
     }
 

@@ -16,14 +16,4 @@ internal static class Reward
         Dice.For(track, club.Id, stage).Shuffle(candidates);
         return candidates.FirstOrDefault(id => !club.Team.Owns(id), candidates[0]);
     }
-
-    /// <summary>A club that owns the whole tier gets the card's price instead.</summary>
-    public static void Give(int card, Club club)
-    {
-        var footballer = Catalogue.Get(card);
-        if (club.Team.Owns(card))
-            club.Earn(footballer.Currency, footballer.Price);
-        else
-            club.Team.Sign(card);
-    }
 }

@@ -93,7 +93,7 @@ internal sealed class RankingsArea : Area
             club.News.Add($"رتبه {rank} هفته را به دست آوردید و {prize} جایزه گرفتید");
     }
 
-    /// <summary>Pays a rank's prize and says what it was. A footballer whom the club has already is paid at his price.</summary>
+    /// <summary>Pays a rank's prize and says what it was.</summary>
     private static string? Reward(Club club, int rank)
     {
         if (rank > Board.TopCount)
@@ -102,17 +102,17 @@ internal sealed class RankingsArea : Area
             return Pay(club, Currency.Diamond, Prizes[rank]);
 
         var footballer = Catalogue.Get(Prizes[rank]);
-        if (club.Team.Owns(footballer.Id))
-            return Pay(club, footballer.Currency, footballer.Price);
-        club.Team.Sign(footballer.Id);
-        return "یک بازیکن";
+        return club.Give(footballer.Id) ? "یک بازیکن" : Said(footballer.Currency, footballer.Price);
     }
 
     private static string Pay(Club club, Currency currency, int amount)
     {
         club.Earn(currency, amount);
-        return $"{amount} {(currency == Currency.Coin ? "سکه" : "الماس")}";
+        return Said(currency, amount);
     }
+
+    private static string Said(Currency currency, int amount) =>
+        $"{amount} {(currency == Currency.Coin ? "سکه" : "الماس")}";
 
     /// <param name="LeastScore">A club is ranked from this score up.</param>
     /// <param name="BonusScore">Outside the top ten, this score earns the bonus.</param>

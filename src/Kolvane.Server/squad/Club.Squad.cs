@@ -31,6 +31,20 @@ public sealed partial class Club
     /// <summary>The time up to which the cards have had their rest.</summary>
     public long CardsRestedAt { get; set; }
 
+    /// <summary>Signs a footballer as a prize, or pays his price where the club has him already.</summary>
+    /// <returns>Whether he joined the team.</returns>
+    public bool Give(int footballer)
+    {
+        if (Team.Owns(footballer))
+        {
+            Earn(Catalogue.Get(footballer).Currency, Catalogue.Get(footballer).Price);
+            return false;
+        }
+
+        Team.Sign(footballer);
+        return true;
+    }
+
     /// <summary>Gives up a card; one that is in the line-up or in training refuses the command.</summary>
     public Card Release(int id)
     {

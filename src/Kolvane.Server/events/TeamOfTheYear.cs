@@ -51,22 +51,8 @@ internal static class TeamOfTheYear
     private static string Sign(Request request)
     {
         var club = request.Club;
-        var address = request.Text("adr", 16);
-        var parts = address.StartsWith(Address, StringComparison.Ordinal)
-            ? address[Address.Length..].Split(".pls.")
-            : [];
-        Refusal.Unless(
-            parts is [var rank, var place]
-                && int.TryParse(rank, out var number)
-                && number is >= 1 and <= 4
-                && int.TryParse(place, out var index)
-                && index >= 0
-                && index < Table.Classes[4 - number].Cards.Length,
-            "این کارت وجود ندارد"
-        );
-        var classIndex = 4 - int.Parse(parts[0]);
+        var (classIndex, card) = CardAt(request.Text("adr", 16));
         Refusal.Unless(classIndex < Unlocked(club), "این کلاس هنوز باز نشده است");
-        var card = Table.Classes[classIndex].Cards[int.Parse(parts[1])];
         club.Team.Sign(card[0]);
         club.Pay(Currency.Fan, card[1]);
         club.Pay(Currency.Diamond, card[2]);
@@ -110,6 +96,24 @@ internal static class TeamOfTheYear
 
     /// <summary>Class 4 is the first, so the table lists the classes from 4 down.</summary>
     private static int Number(int index) => 4 - index;
+
+    /// <summary>The class, by its place in the table, and the card of an address such as "pop.cl4.pls.0".</summary>
+    private static (int Class, int[] Card) CardAt(string address)
+    {
+        var parts = address.StartsWith(Address, StringComparison.Ordinal)
+            ? address[Address.Length..].Split(".pls.")
+            : [];
+        if (
+            parts is [var rank, var place]
+            && int.TryParse(rank, out var number)
+            && number is >= 1 and <= 4
+            && int.TryParse(place, out var index)
+            && index >= 0
+            && index < Table.Classes[4 - number].Cards.Length
+        )
+            return (4 - number, Table.Classes[4 - number].Cards[index]);
+        throw new Refusal("این کارت وجود ندارد");
+    }
 
     private static int Unlocked(Club club) => Table.Classes.TakeWhile(rank => club.Power >= rank.Power).Count();
 

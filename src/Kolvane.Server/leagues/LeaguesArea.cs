@@ -36,7 +36,7 @@ internal sealed class LeaguesArea : Area
     private static object ShowSeason(Request request)
     {
         var (club, calendar) = (request.Club, request.Calendar);
-        var season = club.Season ?? throw new Refusal("شما در هیچ لیگی ثبت نام نکرده اید");
+        var season = SeasonOf(club);
         var (league, round) = (League.All[season.League], season.RoundOn(calendar.Today));
         var (opponent, result) = (season.OpponentIn(round), season.ResultIn(round));
         var nextEvent = result is null ? season.KickOffOf(round, calendar) : calendar.TimeOf(season.FirstDay + round);
@@ -69,7 +69,7 @@ internal sealed class LeaguesArea : Area
     private static object ShowCalendar(Request request)
     {
         var club = request.Club;
-        var season = club.Season ?? throw new Refusal("شما در هیچ لیگی ثبت نام نکرده اید");
+        var season = SeasonOf(club);
         return Enumerable
             .Range(1, Season.Rounds)
             .Select(round =>
@@ -99,6 +99,8 @@ internal sealed class LeaguesArea : Area
         club.RegisteredLeague = null;
         club.News.Add($"لیگ را با رتبه {rank} تمام کردید" + (prize > 0 ? $" و {prize} سکه جایزه گرفتید" : ""));
     }
+
+    private static Season SeasonOf(Club club) => club.Season ?? throw new Refusal("شما در هیچ لیگی ثبت نام نکرده اید");
 
     private static string ConfirmationOf(League league) => $"ثبت نام در این لیگ {league.Reg} سکه هزینه دارد";
 }

@@ -59,20 +59,16 @@ internal static class Adverts
                 )
                 : Results.NotFound();
         return name.EndsWith(".html", StringComparison.Ordinal) && Pages.TryGetValue(name[..^5], out var page)
-            ? Results.Content(Html(page, request.Origin), "text/html; charset=utf-8")
+            ? HtmlPage.Of(page.Title, Body(page, request.Origin))
             : Results.NotFound();
     }
 
     /// <summary>
-    /// A page that counts down like a film does, closes through the game once it may, and leads to the help page of
-    /// its feature by an address whose "status" the game watches for.
+    /// The body of a page that counts down like a film does, closes through the game once it may, and leads to the help
+    /// page of its feature by an address whose "status" the game watches for.
     /// </summary>
-    private static string Html(AdvertPage page, string origin) =>
+    private static string Body(AdvertPage page, string origin) =>
         $$"""
-            <!DOCTYPE html>
-            <html lang="fa" dir="rtl">
-            <head><meta charset="utf-8"><title>{{HtmlEncode(page.Title)}}</title></head>
-            <body>
             <div style="background-color:#1F78F0;color:#FFFFFF;padding:18px;border-radius:20px;text-align:center">
             <h1>{{HtmlEncode(page.Title)}}</h1>
             <p>در کلوانه</p>
@@ -95,8 +91,6 @@ internal static class Adverts
               if (left <= 0) clearInterval(timer);
             }, 1000);
             </script>
-            </body>
-            </html>
             """;
 
     private sealed record Advert(string Feature, string Type, string? Film, string? Page, int Time, int Skipt);

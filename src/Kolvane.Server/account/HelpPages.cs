@@ -16,7 +16,7 @@ internal static class HelpPages
         var others = Topics
             .Where(topic => topic != chosen)
             .Select(topic => $"<li><a href=\"/help?pg={topic.Key}\">{HtmlEncode(topic.Title)}</a></li>");
-        return Page(
+        return HtmlPage.Of(
             $"راهنما: {chosen.Title}",
             $"""
             <h1>{HtmlEncode(chosen.Title)}</h1>
@@ -33,7 +33,7 @@ internal static class HelpPages
 
     [Page("/support")]
     private static IResult Support(Request request) =>
-        Page(
+        HtmlPage.Of(
             "پشتیبانی",
             $"""
             <h1>پشتیبانی کلوانه</h1>
@@ -58,7 +58,7 @@ internal static class HelpPages
         var greeting = sender is null
             ? "به کلوانه خوش آمدی!"
             : $"باشگاه {HtmlEncode(sender)} تو را به کلوانه دعوت کرده است.";
-        return Page(
+        return HtmlPage.Of(
             "دعوت به کلوانه",
             $"""
             <h1>{greeting}</h1>
@@ -67,20 +67,6 @@ internal static class HelpPages
             """
         );
     }
-
-    private static IResult Page(string title, string body) =>
-        Results.Content(
-            $"""
-            <!DOCTYPE html>
-            <html lang="fa" dir="rtl">
-            <head><meta charset="utf-8"><title>{HtmlEncode(title)}</title></head>
-            <body>
-            {body}
-            </body>
-            </html>
-            """,
-            "text/html; charset=utf-8"
-        );
 
     private static string Paragraphs(IEnumerable<string> lines) =>
         string.Join('\n', lines.Select(line => $"<p>{HtmlEncode(line)}</p>"));

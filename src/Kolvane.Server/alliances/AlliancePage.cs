@@ -12,15 +12,11 @@ internal static class AlliancePage
     [Page(Folder + "*")]
     private static IResult Show(Request request) =>
         int.TryParse(request.Path[Folder.Length..], out var id) && request.World.Alliances.Find(id) is { } alliance
-            ? Results.Content(Html(alliance, request.World.Alliances.Members(alliance)), "text/html; charset=utf-8")
+            ? HtmlPage.Of(alliance.Name, Body(alliance, request.World.Alliances.Members(alliance)))
             : Results.NotFound();
 
-    private static string Html(Alliance alliance, IReadOnlyList<Member> members) =>
+    private static string Body(Alliance alliance, IReadOnlyList<Member> members) =>
         $"""
-            <!DOCTYPE html>
-            <html lang="fa" dir="rtl">
-            <head><meta charset="utf-8"><title>{HtmlEncode(alliance.Name)}</title></head>
-            <body>
             <h1>اتحاد {HtmlEncode(alliance.Name)}</h1>
             <h2>تنظیمات</h2>
             <ul>
@@ -43,8 +39,6 @@ internal static class AlliancePage
                 members.OrderByDescending(member => member.Power).Select(member => Line(member, alliance))
             )}
             </ol>
-            </body>
-            </html>
             """;
 
     private static string Line(Member member, Alliance alliance) =>

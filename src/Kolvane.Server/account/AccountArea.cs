@@ -6,7 +6,7 @@ internal sealed class AccountArea : Area
         new()
         {
             ["mob"] = club.Mobile,
-            ["7kod"] = $"KV{club.Id}",
+            ["7kod"] = club.InvitationCode,
             ["inv"] = 0,
             ["invstep"] = 0,
             ["bd"] = club.BonusDays,

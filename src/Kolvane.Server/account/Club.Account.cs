@@ -4,6 +4,8 @@ namespace Kolvane.Server.Clubs;
 
 public sealed partial class Club
 {
+    private const string InvitationPrefix = "KV";
+
     /// <summary>The mobile number as the player gave it; empty when there is none.</summary>
     public string Mobile { get; set; } = "";
 
@@ -22,4 +24,14 @@ public sealed partial class Club
 
     /// <summary>The last banner whose coins were paid.</summary>
     public int BannerPaid { get; set; }
+
+    /// <summary>The code that the club's invitations carry.</summary>
+    public string InvitationCode => $"{InvitationPrefix}{Id}";
+
+    /// <summary>The id of the club whose invitation code it is, if it is one.</summary>
+    public static int? InviterOf(string code) =>
+        code.StartsWith(InvitationPrefix, StringComparison.Ordinal)
+        && int.TryParse(code[InvitationPrefix.Length..], out var id)
+            ? id
+            : null;
 }

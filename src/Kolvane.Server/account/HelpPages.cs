@@ -51,10 +51,7 @@ internal static class HelpPages
     private static IResult Invitation(Request request)
     {
         var code = request.OptionalText("code");
-        var sender =
-            code.StartsWith("KV", StringComparison.Ordinal) && int.TryParse(code[2..], out var id)
-                ? request.World.Clubs.Find(id)?.Name
-                : null;
+        var sender = Club.InviterOf(code) is { } id ? request.World.Clubs.Find(id)?.Name : null;
         var greeting = sender is null
             ? "به کلوانه خوش آمدی!"
             : $"باشگاه {HtmlEncode(sender)} تو را به کلوانه دعوت کرده است.";

@@ -80,6 +80,9 @@ internal sealed record Fixture(int Id, Nation Home, Nation Away, long ClosesAt, 
 
     public bool IsOpen(long now) => now < ClosesAt;
 
+    /// <summary>Refuses a pick once the match has kicked off.</summary>
+    public void RequireOpen(long now) => Refusal.Unless(IsOpen(now), "زمان پیش بینی این بازی تمام شده است");
+
     /// <summary>The goals of each side, or none before the result is in.</summary>
     public (int Home, int Away)? Goals(long now)
     {

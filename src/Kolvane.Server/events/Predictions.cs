@@ -51,7 +51,7 @@ internal static class Predictions
     {
         var fixture = Find(request);
         var pick = request.Int("pish", 0, 2);
-        Refusal.Unless(fixture.IsOpen(request.Now), "زمان پیش بینی این بازی تمام شده است");
+        fixture.RequireOpen(request.Now);
         request.Club.Predictions[fixture.Id] = new(pick, new bool[Boxes]);
         return "ok";
     }

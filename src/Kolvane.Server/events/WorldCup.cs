@@ -82,7 +82,7 @@ internal static class WorldCup
     {
         var fixture = Cup.Find(request.Calendar, request.Int("id"));
         var pick = request.Int("stat", 1, 3);
-        Refusal.Unless(fixture.IsOpen(request.Now), "زمان پیش بینی این بازی تمام شده است");
+        fixture.RequireOpen(request.Now);
         Refusal.If(pick == 3 && !fixture.DrawAllowed, "این بازی مساوی ندارد");
         request.Club.WorldCupPicks[fixture.Id] = pick;
         return "ok";

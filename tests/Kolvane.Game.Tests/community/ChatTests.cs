@@ -115,15 +115,18 @@ public sealed class ChatTests : IDisposable
         run.Arrange(club => club.AllianceId = alliance);
         OpenWorld();
         Assert.NotEmpty(Shown);
+        Assert.False(Chat.NoLines.ActiveInWorld);
 
         run.Tap("AllianceRoom");
         run.Wait(1);
         Assert.True(Chat.ChatList.Active && Chat.ChatInputSend.Active);
         Assert.Empty(Shown);
         Assert.Empty(Chat.ChatList.Rows);
+        Assert.True(Chat.NoLines.ActiveInWorld);
 
         Send("first line of our room");
         Assert.Equal("first line of our room", Shown.Single().mess);
+        Assert.False(Chat.NoLines.ActiveInWorld);
     }
 
     [Fact]

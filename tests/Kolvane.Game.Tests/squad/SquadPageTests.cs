@@ -27,10 +27,10 @@ public sealed class SquadPageTests
     {
         using var run = OnThePage();
         var takers = run.Club.Team.Takers;
-        Tap(run, "Tab2", "defa", "1", "ManMarking");
+        Tap(run, "SquadTab2", "defa", "1", "ManMarking");
         run.Tap(run.Find<ZelChoose>("strategy").Descendants().OfType<Engine.Ui.Button>().Last());
         run.Find<ZelSliderTypeA>("press").UiSlider.Value = 80;
-        Tap(run, "Tab3", $"Starter-{Keeper}", "Corner", $"Starter-{RightStriker}", "Tab1", "Form-4-3-3");
+        Tap(run, "SquadTab3", $"Starter-{Keeper}", "Corner", $"Starter-{RightStriker}", "SquadTab1", "Form-4-3-3");
         run.Arrange(club => club.Coins++);
         Assert.Empty(run.Network.Sent("funtac"));
 
@@ -149,12 +149,12 @@ public sealed class SquadPageTests
     public void A_formation_stays_locked_until_the_team_is_strong_enough()
     {
         using var run = OnThePage();
-        Tap(run, "Tab1", "Form-3-4-3");
+        Tap(run, "SquadTab1", "Form-3-4-3");
         Assert.Equal("4-4-2", HomeManager.instace.formation);
 
         var missing = run.Find<FormItem>("Form-3-4-3").Minun - run.Club.Power;
         run.Arrange(club => Array.Fill(club.TrainingItems.Levels, missing));
-        Tap(run, "Tab0", "Tab1", "Form-3-4-3");
+        Tap(run, "SquadTab0", "SquadTab1", "Form-3-4-3");
         Assert.Equal("3-4-3", HomeManager.instace.formation);
     }
 
@@ -165,7 +165,7 @@ public sealed class SquadPageTests
         var power = run.Club.Power;
         Assert.True(Page.TamrinUp.Active);
 
-        Tap(run, "Tab3", "UpgradeItem0");
+        Tap(run, "SquadTab3", "UpgradeItem0");
 
         Assert.Equal((power + 1, 5000), (run.Club.Power, run.Club.Coins));
         Assert.True(run.Sees("MAX") && run.Sees("+1") && run.Sees($"{power + 1}"));

@@ -281,6 +281,32 @@ public sealed class TaskChainTests
         Assert.Equal(button, pointer.Target?.Name);
     }
 
+    /// <summary>A task whose way lies through a tab of one screen, and another screen with tabs of its own.</summary>
+    [Theory]
+    [InlineData(-30, "TeamManagement", "Training")]
+    [InlineData(-30, "Shop", "Training")]
+    [InlineData(16, "Shop", "TeamManagement")]
+    public void The_pointer_leads_to_a_tab_only_on_the_screen_whose_tab_the_task_means(
+        int task,
+        string other,
+        string meant
+    )
+    {
+        using var run = GameRun.AtHome(club => club.TaskStep = task);
+        var pointer = TaskManager.instace.TaskPointer;
+        run.WaitUntil(() => run.Shows(other));
+        run.Tap(other);
+        run.Wait(1);
+        Assert.DoesNotContain(pointer.Target, run.All<TabStrip>().SelectMany(strip => strip.Tabs));
+
+        run.ClosePopups();
+        HomeManager.instace.OpenPage("home");
+        run.Settle();
+        run.Tap(meant);
+        run.Wait(1);
+        Assert.Contains(pointer.Target, run.All<TabStrip>().SelectMany(strip => strip.Tabs));
+    }
+
     [Fact]
     public void The_pointer_picks_a_card_of_a_list_that_the_task_can_use()
     {

@@ -77,7 +77,7 @@ public sealed partial class ChattingPOP
                             Fill = new Brush(new SKColor(0xFFD6E3FF), Theme.Mist),
                             Corners = Theme.FieldRadius,
                             Padding = new(6, 6, 6, 6),
-                            Children = [ChatList, Warning, JoinEtehad, Maintain, ChatLoading],
+                            Children = [NoLines, ChatList, Warning, JoinEtehad, Maintain, ChatLoading],
                         },
                         new Row
                         {
@@ -120,6 +120,9 @@ public sealed partial class ChattingPOP
             Gap = 10,
             Padding = new(4, 4, 8, 4),
         };
+
+    /// <summary>Stands in the room while it has no line yet.</summary>
+    public Element NoLines { get; } = new EmptyNote("chat", "اولین پیام رو تو بنویس!") { Active = false };
     public Loading ChatLoading { get; } =
         new(40)
         {

@@ -200,6 +200,7 @@ public sealed partial class ChattingPOP : Node
     {
         var popupShown = popups is { Children.Count: > 0 };
         CBtt.Active = !overPitch && (open || acting || (!popupShown && !Covered));
+        NoLines.Active = ChatList.Active && !ChatLoading.Active && ChatList.Source.ItemDataList.Count == 0;
         if (World.Input.WasPressed(Key.Escape) && open && !acting && !popupShown)
             SlideIn();
     }

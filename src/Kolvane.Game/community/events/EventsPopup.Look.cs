@@ -102,8 +102,25 @@ public sealed partial class EventsPopup
     public IReadOnlyList<Picture> BoxSprites { get; } =
     [.. new[] { "bronze", "silver", "gold", "bronze" }.Select(pack => Picture.Load("packs/" + pack))];
 
-    /// <summary>The bar runs from nothing to the power of the last stop.</summary>
-    private void ShowProgress(int power) => irPathSlider.Show(power, irPath.Count > 0 ? irPath[^1].Power : 0);
+    private void ShowProgress(int power) =>
+        irPathSlider.Value = PathShare(power, [.. irPath.Select(stop => stop.Power)]);
+
+    /// <summary>
+    /// How much of the bar over the stops a power fills: up to the middle of each stop that it has reached, and on
+    /// towards the next in step with the power between them, as the stops stand side by side under it.
+    /// </summary>
+    public static float PathShare(int power, IReadOnlyList<int> stops)
+    {
+        if (stops.Count == 0 || power <= 0)
+            return 0;
+        var column = 1f / stops.Count;
+        if (power < stops[0])
+            return column / 2 * power / stops[0];
+        for (var i = 1; i < stops.Count; i++)
+            if (power < stops[i])
+                return column * (i - 0.5f + (float)(power - stops[i - 1]) / (stops[i] - stops[i - 1]));
+        return 1;
+    }
 
     private Element PathPanel()
     {

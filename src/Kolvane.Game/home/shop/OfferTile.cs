@@ -76,6 +76,8 @@ internal sealed class OfferTile : Rays
         player.Text = FootballerName.Of(offer.Player).Full;
         listPrice.Text = ZelPlugins.Farsi($"{offer.ListPrice}");
         buy.Price.Label.Text = ZelPlugins.Farsi($"{offer.Price}");
-        discount.Text = ZelPlugins.Farsi($"{100 - 100 * offer.Price / Math.Max(1, offer.ListPrice)} درصد تخفیف");
+        // The whole percent that the price saves, never more: a third off reads 33.
+        var saved = 100 * (offer.ListPrice - offer.Price) / Math.Max(1, offer.ListPrice);
+        discount.Text = ZelPlugins.Farsi($"{saved} درصد تخفیف");
     }
 }

@@ -19,7 +19,11 @@ public sealed class SquadPage : Canvas
     public SquadPage()
         : base("Team", Layers.Page)
     {
-        Strip = new TabStrip(["بازیکنان", "چیدمان", "تاکتیک", "وظایف"], tab => Home.ChangeTMpage(TabNames[tab]));
+        Strip = new TabStrip(
+            ["بازیکنان", "چیدمان", "تاکتیک", "وظایف"],
+            tab => Home.ChangeTMpage(TabNames[tab]),
+            "SquadTab"
+        );
         TamrinUp = Strip.Tabs[^1].Add(new CountBadge { Active = false });
         rolesList = new ScrollView(
             new Column

@@ -14,7 +14,7 @@ public sealed partial class NewTrainingPopup
 
     public NewTrainingPopup()
     {
-        tabs = new TabStrip(["تمرین بازیکنان", "تمرین روزانه"], ShowHalf);
+        tabs = new TabStrip(["تمرین بازیکنان", "تمرین روزانه"], ShowHalf, "TrainingTab");
         slots =
         [
             new SlotView(this, 1, "دروازه‌بان و مدافع", Theme.Navigate, "glove"),

@@ -1,18 +1,21 @@
 namespace Kolvane.Game.Ui.Kit;
 
-/// <summary>Tabs side by side, the first on the right. They are named "Tab0", "Tab1" and so on.</summary>
+/// <summary>
+/// Tabs side by side, the first on the right. They are named "Tab0", "Tab1" and so on, or after another stem where the
+/// task pointer looks for a tab of that screen alone.
+/// </summary>
 public sealed class TabStrip : Box
 {
     private readonly Tab[] tabs;
 
     /// <param name="onChosen">Told of a tap, after the strip has marked the tab.</param>
-    public TabStrip(IReadOnlyList<string> captions, Action<int> onChosen)
+    public TabStrip(IReadOnlyList<string> captions, Action<int> onChosen, string stem = "Tab")
     {
         (Width, Height, Padding) = (Length.Fill, 52, 4);
         (Fill, Corners) = (Theme.Night, Theme.ButtonRadius);
         tabs =
         [
-            .. captions.Select((caption, i) => new Tab(caption, () => onChosen(Selected = i)) { Name = $"Tab{i}" }),
+            .. captions.Select((caption, i) => new Tab(caption, () => onChosen(Selected = i)) { Name = $"{stem}{i}" }),
         ];
         Children =
         [

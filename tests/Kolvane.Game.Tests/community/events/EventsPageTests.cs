@@ -55,6 +55,18 @@ public sealed class EventsPageTests : IDisposable
         Assert.True(run.Sees("x7"));
     }
 
+    /// <summary>Six stops side by side, each a sixth of the bar, whose middles lie at 1/12, 3/12 and so on.</summary>
+    [Theory]
+    [InlineData(0, 0f)]
+    [InlineData(33, 0.05f)]
+    [InlineData(55, 1 / 12f)]
+    [InlineData(56, 1 / 12f + 1 / 30f)]
+    [InlineData(72, 7 / 12f + 1 / 15f)]
+    [InlineData(80, 1f)]
+    [InlineData(99, 1f)]
+    public void The_path_bar_reaches_the_stops_that_the_power_has_reached_and_no_further(int power, float share) =>
+        Assert.Equal(share, EventsPopup.PathShare(power, [55, 60, 65, 70, 75, 80]), 4);
+
     [Fact]
     public void A_path_item_is_taken_once_the_team_is_strong_enough()
     {

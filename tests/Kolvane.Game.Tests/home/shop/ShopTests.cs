@@ -54,6 +54,9 @@ public sealed class ShopTests : IDisposable
     {
         var (player, price) = (FirstOffer[0].Int, FirstOffer[2].Int);
         run.Tap("Shop");
+        // 40 diamonds for a card listed at 60 saves a third of its price.
+        Assert.Equal((60, 40), (FirstOffer[1].Int, price));
+        Assert.True(run.Sees("33 درصد تخفیف"));
 
         run.Tap("BuyOffer1");
         run.Tap("BuyOffer1");

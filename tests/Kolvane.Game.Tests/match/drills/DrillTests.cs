@@ -134,7 +134,7 @@ public sealed class DrillTests : IDisposable
         GamesManager.instace.reload();
         run.Settle();
         run.Tap("Training");
-        run.Tap("Tab1");
+        run.Tap("TrainingTab1");
         var coins = run.Club.Coins;
         foreach (var number in Enumerable.Range(1, 4))
         {

@@ -16,18 +16,18 @@ internal sealed class SquadTour : ITour
     {
         using var run = GameRun.AtHome();
         var page = HomeManager.instace.Team;
-        Shoot("locked-formations", "TeamManagement", "Tab1");
-        Shoot("filtered-to-nobody", "Tab0", "RuleFilter", "1", "PowerFilter", "4");
+        Shoot("locked-formations", "TeamManagement", "SquadTab1");
+        Shoot("filtered-to-nobody", "SquadTab0", "RuleFilter", "1", "PowerFilter", "4");
         run.Tap("RuleFilter");
         run.Tap("0");
         run.Arrange(SeasonedClub);
         Shoot("players");
         Shoot("tooltip", $"Starter-{run.Club.Team.Squad[9]}");
         Shoot("candidates", "Substitute");
-        Shoot("formation", "CancelSubstitution", "Tab1", "Form-4-3-3");
-        Shoot("tactics", "Form-3-5-2", "Tab2", "FlipCards");
+        Shoot("formation", "CancelSubstitution", "SquadTab1", "Form-4-3-3");
+        Shoot("tactics", "Form-3-5-2", "SquadTab2", "FlipCards");
         ShootEnd("tactics-end", page.TascticsList);
-        Shoot("roles", "FlipCards", "Tab3", "Corner");
+        Shoot("roles", "FlipCards", "SquadTab3", "Corner");
         ShootEnd("training-items", (ScrollView)page.rolesList);
 
         Shoot("full-cards", "FullCards");
@@ -36,7 +36,7 @@ internal sealed class SquadTour : ITour
         Shoot(
             "player",
             "Close",
-            "Tab0",
+            "SquadTab0",
             $"Player-{run.Club.Team.Cards.First(card => !run.Club.Team.Squad.Contains(card.Id)).Id}"
         );
         Shoot("sale", "Sell");

@@ -46,9 +46,16 @@ internal sealed class Desk : IDisposable
 
     /// <summary>
     /// A run in its city, as <see cref="GameRun.AtHome"/> makes it, with each frame of its logo and splash drawn in the
-    /// window: what the game draws there, such as the page backdrop, it has ready before the city's first tap.
+    /// window and what the game readies once its city shows begun: what the game draws there, such as the page
+    /// backdrop, it has ready before the city's first tap.
     /// </summary>
-    public static GameRun AtHome(Action<Club>? arrange = null) => GameRun.AtHome(arrange, draw: Shared.Draw);
+    public static GameRun AtHome(Action<Club>? arrange = null)
+    {
+        var run = GameRun.AtHome(arrange, draw: Shared.Draw);
+        // As the game does once its city shows.
+        Warmup.AtHome();
+        return run;
+    }
 
     public static void CloseShared()
     {

@@ -89,7 +89,15 @@ internal static class DesktopGame
             if (!prepared && (prepared = logo.Elapsed.TotalSeconds > Logo.GrowingSeconds))
                 loop.Prepare();
             if (!homeShown && (homeShown = Published<HomeManager>.OrNull is not null))
+            {
                 log.LogInformation("Home scene shown after {Milliseconds:F0} ms", TimeSinceLaunch().TotalMilliseconds);
+                Warmup
+                    .AtHome()
+                    .ContinueWith(
+                        done => log.LogWarning(done.Exception, "The pictures of the upgrades were not drawn ahead"),
+                        TaskContinuationOptions.OnlyOnFaulted
+                    );
+            }
         }
         rehearsal.Wait();
         return loop.CloseRequested ? "the window was closed" : shell.QuitReason;

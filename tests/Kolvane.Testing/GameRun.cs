@@ -25,6 +25,7 @@ public sealed partial class GameRun : IDisposable
     private readonly bool ownsServer;
     private readonly Queue<Exception> failures = [];
     private int seed;
+    private Action<World>? draw;
 
     /// <summary>Launches the game; it stands at its logo.</summary>
     public GameRun(ServerRig? server = null, TestDevice? device = null, int seed = 1)
@@ -51,14 +52,16 @@ public sealed partial class GameRun : IDisposable
     public bool IsAtHome => Published<HomeManager>.OrNull is not null;
 
     /// <summary>A club past its tutorial, in its city, with whatever popped up on the way in closed.</summary>
+    /// <param name="draw">Draws each frame on the way in, as a window does.</param>
     public static GameRun AtHome(
         Action<Club>? arrange = null,
         ServerRig? server = null,
         int seed = 1,
-        TestDevice? device = null
+        TestDevice? device = null,
+        Action<World>? draw = null
     )
     {
-        var run = new GameRun(server, device, seed);
+        var run = new GameRun(server, device, seed) { draw = draw };
         try
         {
             run.Server.Register(run.Device.Id);
@@ -69,6 +72,7 @@ public sealed partial class GameRun : IDisposable
             // The hub's first refresh blocks input for a moment.
             run.WaitUntil(() => !GamesManager.instace.gdata.IsNull);
             run.ClosePopups();
+            run.draw = null;
             return run;
         }
         catch
@@ -113,6 +117,7 @@ public sealed partial class GameRun : IDisposable
     {
         Server.Clock.Advance(TimeSpan.FromMilliseconds(20));
         World.Step(FrameSeconds);
+        draw?.Invoke(World);
         Server.ThrowIfFaulted();
         if (failures.TryDequeue(out var failure))
             ExceptionDispatchInfo.Throw(failure);

@@ -119,9 +119,15 @@ public sealed class Painter : IDisposable
         using var builder = new SKPathBuilder();
         builder.AddPoly([new(2, 2), new(30, 6), new(12, 28)], close: true);
         using var path = builder.Detach();
+        builder.AddPoly([new(2, 2), new(30, 6), new(14, 10), new(12, 28)], close: true);
+        using var hollow = builder.Detach();
         var box = SKRect.Create(4, 4, 48, 24);
         var drawn = Picture.Drawn(new(8), inside => inside.DrawCircle(4, 4, 3, painter.fill));
         var bitmap = Picture.FromImage(() => drawn.Rasterize(8, 8));
+        using var packed = drawn.Rasterize(8, 8).Encode();
+        var unpacked = Picture.Decode(packed.ToArray())!;
+        // Every element is drawn moved into its place, and some of the driver's programs are made for that alone.
+        canvas.Translate(1, 1);
         foreach (var brush in (Brush[])[SKColors.Red, new(SKColors.Red, SKColors.Blue)])
         {
             painter.Fill(box, default, brush);
@@ -129,9 +135,17 @@ public sealed class Painter : IDisposable
             painter.Fill(path, brush);
             painter.Circle(new(20, 20), 9, brush);
         }
+        painter.Fill(hollow, SKColors.Red);
         painter.Outline(box, 6, new(SKColors.Black, 2));
+        painter.Outline(SKRect.Create(11, 11, 18, 18), 9, new(SKColors.Black, 2));
         painter.Outline(path, new(SKColors.Black, 2));
         painter.Line(new(0, 0), new(40, 30), new(SKColors.Black, 3));
+        painter.Draw(unpacked, SKRect.Create(4, 4, 4, 4));
+        // The pieces on a board turn with their heading.
+        canvas.RotateDegrees(30);
+        painter.Circle(new(20, 20), 9, SKColors.Red);
+        painter.Outline(SKRect.Create(11, 11, 18, 18), 9, new(SKColors.Black, 2));
+        canvas.RotateDegrees(-30);
         foreach (var (alpha, grey) in ((float, bool)[])[(1, false), (0.5f, false), (1, true)])
         {
             var saved = canvas.SaveLayer(SKRect.Inflate(box, 4, 4), painter.GroupPaint(alpha, grey));

@@ -51,6 +51,17 @@ public sealed class Picture
     /// <summary>A picture drawn in code, between the origin and <paramref name="size"/>.</summary>
     public static Picture Drawn(Vector2 size, Action<SKCanvas> draw) => new(() => new Source(size, draw));
 
+    /// <summary>The same, drawn with the shapes, brushes and pictures of a painter of its own.</summary>
+    public static Picture Painted(Vector2 size, Action<Painter> paint) =>
+        Drawn(
+            size,
+            canvas =>
+            {
+                using var painter = new Painter { Canvas = canvas };
+                paint(painter);
+            }
+        );
+
     public static Picture FromImage(Func<SKImage> make) =>
         new(() =>
         {

@@ -53,18 +53,23 @@ public sealed class ChanceBar : Column
             set => Restyle(ref field, value);
         }
 
+        /// <remarks>
+        /// The shares are cut to the track's round ends as shapes, and not under a rounded cut, for which a software
+        /// driver would make programs of their own as the page first opens.
+        /// </remarks>
         protected override void Draw(Painter painter)
         {
-            painter.Canvas.Save();
-            painter.Clip(Bounds, Corners.Pill);
-            painter.Fill(Bounds, 0, Theme.Mist);
-            Fill(painter, Size.X * (1 - Shares.X) + Seam, Size.X + Size.Y, Theme.Navigate);
-            Fill(painter, -Size.Y, Size.X * Shares.Y - Seam, Theme.Danger);
+            using var ends = new SKRoundRect(Bounds, Size.Y / 2);
+            using var builder = new SKPathBuilder();
+            builder.AddRoundRect(ends);
+            using var track = builder.Detach();
+            painter.Fill(Bounds, Corners.Pill, Theme.Mist);
+            Fill(painter, track, Size.X * (1 - Shares.X) + Seam, Size.X + Size.Y, Theme.Navigate);
+            Fill(painter, track, -Size.Y, Size.X * Shares.Y - Seam, Theme.Danger);
             painter.Fill(new SKRect(8, 3, Size.X - 8, Size.Y / 2), Corners.Pill, Theme.Gloss);
-            painter.Canvas.Restore();
         }
 
-        private void Fill(Painter painter, float left, float right, Ramp ramp)
+        private void Fill(Painter painter, SKPath track, float left, float right, Ramp ramp)
         {
             var lean = Size.Y * Slant;
             using var part = Shapes.Polygon([
@@ -73,7 +78,9 @@ public sealed class ChanceBar : Column
                 new(right - lean, Size.Y),
                 new(left - lean, Size.Y),
             ]);
-            painter.Fill(part, ramp.Face);
+            using var inside = part.Op(track, SKPathOp.Intersect);
+            if (inside is not null)
+                painter.Fill(inside, ramp.Face);
         }
     }
 }

@@ -26,6 +26,25 @@ public sealed class PictureTests
         Assert.Equal(first, again);
     }
 
+    [Fact]
+    public void A_painted_picture_cuts_and_draws_its_pictures_each_time_that_it_is_rasterised()
+    {
+        var red = Picture.Drawn(new(4), canvas => canvas.Clear(SKColors.Red));
+        var picture = Picture.Painted(
+            new(8, 4),
+            painter =>
+            {
+                painter.Clip(SKRect.Create(4, 0, 4, 4), default);
+                painter.Draw(red, SKRect.Create(8, 4));
+            }
+        );
+        var first = Pixels(picture);
+        var again = Pixels(picture);
+
+        Assert.Equal((SKColors.Empty, SKColors.Red), (first[0], first[7]));
+        Assert.Equal(first, again);
+    }
+
     private static SKColor[] Pixels(Picture picture)
     {
         using var image = picture.Rasterize(8, 1);

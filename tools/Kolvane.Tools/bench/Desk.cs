@@ -4,6 +4,7 @@ using Kolvane.Desktop.Window;
 using Kolvane.Engine.Scenes;
 using Kolvane.Game.Core.StartUp;
 using Kolvane.Server;
+using Kolvane.Server.Clubs;
 using Kolvane.Testing;
 using SDL;
 using static SDL.SDL3;
@@ -42,6 +43,19 @@ internal sealed class Desk : IDisposable
     /// </summary>
     public static Task<TimeSpan> WarmUp() =>
         Warmup.Start(typeof(StandInServer).Assembly, typeof(FrameRenderer).Assembly);
+
+    /// <summary>
+    /// A run in its city, as <see cref="GameRun.AtHome"/> makes it, with each frame of its logo and splash drawn in the
+    /// window and what the game readies once its city shows begun: what the game draws there, such as the page
+    /// backdrop, it has ready before the city's first tap.
+    /// </summary>
+    public static GameRun AtHome(Action<Club>? arrange = null)
+    {
+        var run = GameRun.AtHome(arrange, draw: Shared.Draw);
+        // As the game does once its city shows.
+        Warmup.AtHome();
+        return run;
+    }
 
     public static void CloseShared()
     {

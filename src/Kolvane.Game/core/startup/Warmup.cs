@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Kolvane.Game.Home.Buildings;
 using Kolvane.Game.Home.City;
+using Kolvane.Game.Home.City.Models;
 using Kolvane.Game.Ui.Web;
 
 namespace Kolvane.Game.Core.StartUp;
@@ -19,6 +21,26 @@ public static class Warmup
     /// <summary>Starts it, once a process, from the game's thread; the task gives how long it took.</summary>
     public static Task<TimeSpan> Start(params Assembly[] others) =>
         started ??= Run([typeof(World).Assembly, typeof(Warmup).Assembly, .. others]);
+
+    /// <summary>
+    /// Once the city shows, from the game's thread: draws on a spare core what each building's upgrade popup shows
+    /// first, the building as it is and as its next level, which only the club's levels tell.
+    /// </summary>
+    public static Task AtHome()
+    {
+        var pictures = Building
+            .All.Where(building => building != Building.Stadium)
+            .Select(BuildingModels.UpgradePictures)
+            .ToList();
+        return OnSpareCore(() =>
+        {
+            foreach (var (now, next) in pictures)
+            {
+                now?.Prepare();
+                next?.Prepare();
+            }
+        });
+    }
 
     private static async Task<TimeSpan> Run(Assembly[] assemblies)
     {

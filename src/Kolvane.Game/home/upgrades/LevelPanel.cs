@@ -26,6 +26,7 @@ internal sealed class LevelPanel : Column
     {
         var level = building.Level;
         var next = Math.Min(level + 1, building.HighestLevel);
+        var (nowPicture, nextPicture) = BuildingModels.UpgradePictures(building);
         Active = true;
         Button.Show(
             building.Table[next][building.Earns ? 3 : 2].Int,
@@ -40,12 +41,20 @@ internal sealed class LevelPanel : Column
         };
         levels.DestroyChildren();
         levels.AddRange([
-            Card(now, "سطح فعلی", level, level, Theme.Ink, 196),
+            Card(now, "سطح فعلی", level, level, nowPicture, Theme.Ink, 196),
             new Icon("arrow-left", 44),
-            Card(then, next > level ? "سطح بعدی" : "بالاترین سطح", level + 1, next, Theme.Gain, PictureSide),
+            Card(
+                then,
+                next > level ? "سطح بعدی" : "بالاترین سطح",
+                level + 1,
+                next,
+                nextPicture,
+                Theme.Gain,
+                PictureSide
+            ),
         ]);
 
-        Box Card(Box ground, string caption, int shownLevel, int row, SKColor ink, float side)
+        Box Card(Box ground, string caption, int shownLevel, int row, Picture? picture, SKColor ink, float side)
         {
             (ground.Width, ground.Padding) = (Length.Fill, 10);
             ground.Add(
@@ -56,11 +65,7 @@ internal sealed class LevelPanel : Column
                     Children =
                     [
                         Header(caption, shownLevel),
-                        new Element
-                        {
-                            Height = PictureSide,
-                            Children = [new Image(BuildingModels.PictureOf(building, row), side)],
-                        },
+                        new Element { Height = PictureSide, Children = [new Image(picture, side)] },
                         .. statsOf(building, building.Table[row]).Select(stat => StatRow(stat, ink)),
                     ],
                 }

@@ -11,6 +11,9 @@ internal sealed class PuzzlePicture(int player, int pieces) : Element
         "M6 26H28C18 0 60 0 50 26H74V50C100 40 100 82 74 72V94H50C60 70 18 70 28 94H6V72C30 82 30 40 6 50Z"
     );
 
+    private Picture? face;
+    private Look shown;
+
     public int Held
     {
         get;
@@ -23,20 +26,31 @@ internal sealed class PuzzlePicture(int player, int pieces) : Element
 
     protected override void Draw(Painter painter)
     {
-        painter.Canvas.Save();
-        painter.Clip(Bounds, Theme.FieldRadius);
-        painter.Fill(Bounds, 0, Theme.Prize.Face);
-        if (Portrait is { } portrait)
-            painter.Draw(portrait, Bounds);
-        var cell = Size / new Vector2(MathF.Ceiling(pieces / (float)Rows), Rows);
-        for (var piece = Math.Max(0, Held); piece < pieces; piece++)
+        var look = new Look(Size, Portrait, pieces, Held);
+        if (face is null || shown != look)
+            (face, shown) = (Picture.Painted(Size, inside => Paint(inside, look)), look);
+        painter.Draw(face, Bounds);
+        painter.Outline(Bounds, Theme.FieldRadius, new Stroke(Theme.Gold, 2));
+    }
+
+    /// <summary>
+    /// The portrait under the pieces still missing, cut along the rounded corners as one picture: drawn under a rounded
+    /// cut, each kind of shape would have a software driver make a program of its own as the popup first opens.
+    /// </summary>
+    private static void Paint(Painter painter, Look look)
+    {
+        var bounds = SKRect.Create(look.Size.X, look.Size.Y);
+        painter.Clip(bounds, Theme.FieldRadius);
+        painter.Fill(bounds, 0, Theme.Prize.Face);
+        if (look.Portrait is { } portrait)
+            painter.Draw(portrait, bounds);
+        var cell = look.Size / new Vector2(MathF.Ceiling(look.Pieces / (float)Rows), Rows);
+        for (var piece = Math.Max(0, look.Held); piece < look.Pieces; piece++)
         {
-            var box = SKRect.Create(Size.X - (piece / Rows + 1) * cell.X, piece % Rows * cell.Y, cell.X, cell.Y);
+            var box = SKRect.Create(look.Size.X - (piece / Rows + 1) * cell.X, piece % Rows * cell.Y, cell.X, cell.Y);
             painter.Fill(box, 0, CardPalette.Black.Lip.WithOpacity(0.62f));
             painter.Outline(box, 0, new Stroke(Theme.Gloss, 0.6f));
         }
-        painter.Canvas.Restore();
-        painter.Outline(Bounds, Theme.FieldRadius, new Stroke(Theme.Gold, 2));
     }
 
     private void DrawLoosePiece(SKCanvas canvas)
@@ -55,4 +69,6 @@ internal sealed class PuzzlePicture(int player, int pieces) : Element
         (paint.IsStroke, paint.Color) = (true, Theme.White);
         canvas.DrawPath(PieceShape, paint);
     }
+
+    private readonly record struct Look(Vector2 Size, Picture? Portrait, int Pieces, int Held);
 }

@@ -11,6 +11,8 @@ public class Rays : Box
         Enumerable.Range(0, Count).SelectMany(i => new[] { Vector2.Zero, Tip(i), Tip(i + 0.5f) })
     );
 
+    private static readonly Dictionary<Look, Picture> Pictures = [];
+
     public Rays(Brush fill) => (Fill, Corners) = (fill, Theme.ButtonRadius);
 
     /// <summary>Where the rays meet.</summary>
@@ -21,13 +23,29 @@ public class Rays : Box
     protected override void Draw(Painter painter)
     {
         base.Draw(painter);
-        var centre = Centre.In(Size);
-        painter.Canvas.Save();
-        painter.Clip(SKRect.Inflate(Bounds, -Stroke.Width, -Stroke.Width), Corners.Inset(Stroke.Width));
-        painter.Canvas.Translate(centre.X, centre.Y);
-        painter.Fill(Burst, Light);
-        painter.Canvas.Restore();
+        var look = new Look(Size, Centre.In(Size), Light, Corners, Stroke.Width);
+        if (!Pictures.TryGetValue(look, out var picture))
+            Pictures[look] = picture = Paint(look);
+        painter.Draw(picture, Bounds);
     }
 
     private static Vector2 Tip(float ray) => Shapes.Heading(ray * 360 / Count) * Reach;
+
+    /// <summary>
+    /// The rays within the tile's edge, as a picture: drawn as a path under a rounded cut, they would have a software
+    /// driver make a program of its own for each cut that a tile lies in, as a popup first opens.
+    /// </summary>
+    private static Picture Paint(Look look) =>
+        Picture.Painted(
+            look.Size,
+            painter =>
+            {
+                var inside = SKRect.Inflate(SKRect.Create(look.Size.X, look.Size.Y), -look.Edge, -look.Edge);
+                painter.Clip(inside, look.Corners.Inset(look.Edge));
+                painter.Canvas.Translate(look.Centre.X, look.Centre.Y);
+                painter.Fill(Burst, look.Light);
+            }
+        );
+
+    private readonly record struct Look(Vector2 Size, Vector2 Centre, SKColor Light, Corners Corners, float Edge);
 }

@@ -15,7 +15,7 @@ internal sealed class CityFrameMeasure : IMeasure
 
     public void Take(Figures figures, int times)
     {
-        using var run = GameRun.AtHome();
+        using var run = Desk.AtHome();
         Desk.Shared.AddFrames(figures, "cityFrame", run, times);
 
         var centre = run.World.Screen.Size / 2;

@@ -16,7 +16,7 @@ internal sealed class MatchFrameMeasure : IMeasure
     {
         var desk = Desk.Shared;
         Desk.WarmUp().GetAwaiter().GetResult();
-        using var run = GameRun.AtHome();
+        using var run = Desk.AtHome();
         var match = run.KickOff();
         for (var i = 0; i < Desk.WarmUps; i++)
             desk.Frame(run);

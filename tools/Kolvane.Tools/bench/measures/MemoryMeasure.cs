@@ -29,7 +29,7 @@ internal sealed class MemoryMeasure : IMeasure
 
     public void Take(Figures figures, int times)
     {
-        using var run = GameRun.AtHome(RichClub.Arrange);
+        using var run = Desk.AtHome(RichClub.Arrange);
         var overMatches = GrowthOverMatches(run);
         var overPopups = GrowthOverPopups(run);
 

@@ -15,7 +15,7 @@ internal sealed class MinimisedMeasure : IMeasure
     {
         var desk = Desk.Shared;
         var window = desk.Window;
-        using var run = GameRun.AtHome();
+        using var run = Desk.AtHome();
         var loop = new FrameLoop(window, desk.Renderer, run.World);
         using var manager =
             WindowManager.Open()

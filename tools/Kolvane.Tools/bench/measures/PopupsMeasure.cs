@@ -15,7 +15,7 @@ internal sealed class PopupsMeasure : IMeasure
     {
         // A player sees his city before he can tap anything in it.
         var warming = Desk.WarmUp();
-        using var run = GameRun.AtHome(RichClub.Arrange);
+        using var run = Desk.AtHome(RichClub.Arrange);
         Desk.Shared.Watch(run, CityFrames);
         figures.Add("warmupMs", Math.Round(warming.GetAwaiter().GetResult().TotalMilliseconds));
         var city = Openers.InFront(run);

@@ -7,7 +7,7 @@ internal sealed class SquadFrameMeasure : IMeasure
 {
     public void Take(Figures figures, int times)
     {
-        using var run = GameRun.AtHome();
+        using var run = Desk.AtHome();
         run.Tap("TeamManagement");
         run.Settle();
         Desk.Shared.AddFrames(figures, "squadFrame", run, times);

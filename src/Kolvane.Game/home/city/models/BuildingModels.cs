@@ -40,6 +40,13 @@ internal static class BuildingModels
 
     public static Picture? PictureOf(StadiumModel style) => StadiumPictures[style];
 
+    /// <summary>What a building's upgrade popup shows: the building as it is, and as its next level would make it.</summary>
+    public static (Picture? Now, Picture? Next) UpgradePictures(Building building)
+    {
+        var level = building.Level;
+        return (PictureOf(building, level), PictureOf(building, Math.Min(level + 1, building.HighestLevel)));
+    }
+
     private static Mesh Build(Building building, int level)
     {
         var (mesh, lot) = (new MeshBuilder(), CityPlan.Lots[building]);

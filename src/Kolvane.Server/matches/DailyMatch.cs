@@ -1,14 +1,18 @@
+using Kolvane.Server.Leagues;
+
 namespace Kolvane.Server.Matches;
 
-/// <summary>The match that the clock plays every evening for a club that is registered in a league.</summary>
+/// <summary>
+/// The day's round of the club's league, as the games hub shows it: the same rival, played by the clock at the same
+/// hour with the same score. A win pays the hub's reward besides the league's points.
+/// </summary>
+/// <param name="OpponentNumber">The computer club of the season that the club meets that day.</param>
+/// <param name="OpponentPower">That club's power in the season.</param>
 public sealed record DailyMatch(int Day, int OpponentNumber, int OpponentPower)
 {
-    private const int PowerSpread = 3;
-    private const int ChancesInMatch = 10;
-    private const double GoalsPerChance = 0.35;
-
-    private static readonly int Hour = Content.Read<int>("matches", "dailyMatch.hour");
     private static readonly int Coins = Content.Read<int>("matches", "dailyMatch.coins");
+
+    private static int Hour => LeagueRules.Current.KickOffHour;
 
     /// <summary>None before the kick-off.</summary>
     public PlayedMatch? Played { get; set; }
@@ -23,12 +27,12 @@ public sealed record DailyMatch(int Day, int OpponentNumber, int OpponentPower)
     /// <summary>A result shows until midnight, and a win for as long as its reward waits.</summary>
     internal static void CatchUp(Club club, Calendar calendar)
     {
-        if (club.DailyMatch is { Played: null } due && calendar.Now >= calendar.TimeOf(due.Day, Hour))
-            due.Played = due.Play(club);
+        PlayIfDue(club, calendar);
         if (club.DailyMatch is { RewardWaits: false } last && last.Day < calendar.Today)
             club.DailyMatch = null;
-        if (club.RegisteredLeague is not null)
-            club.DailyMatch ??= Draw(club, NextDay(calendar));
+        if (club is { RegisteredLeague: not null, Season: { } season })
+            club.DailyMatch ??= Draw(season, Math.Max(calendar.Today, season.FirstDay));
+        PlayIfDue(club, calendar);
     }
 
     internal static void Collect(Club club)
@@ -40,33 +44,42 @@ public sealed record DailyMatch(int Day, int OpponentNumber, int OpponentPower)
     }
 
     internal JsonObject Block(Club club, Calendar calendar) =>
-        ComputerClubs
-            .Create(OpponentNumber, OpponentPower, club.Team)
+        new Entrant(OpponentNumber, OpponentPower)
+            .AsRival()
             .Document()
             .Merge(
                 new()
                 {
                     ["res"] = Result,
                     ["rewardc"] = Reward.Coins(Coins, club),
-                    ["mande"] = calendar.TimeOf(NextDay(calendar), Hour) - calendar.Now,
+                    ["mande"] = calendar.TimeOf(Math.Max(NextDay(calendar), Day), Hour) - calendar.Now,
                 }
             );
 
     private static int NextDay(Calendar calendar) =>
         calendar.Now < calendar.TimeOf(calendar.Today, Hour) ? calendar.Today : calendar.Today + 1;
 
-    private static DailyMatch Draw(Club club, int day)
+    /// <summary>The match of the season's round on that day; none once the season is over.</summary>
+    private static DailyMatch? Draw(Season season, int day)
     {
-        var dice = Dice.For("daily opponent", club.Id, day);
-        return new(day, dice.Next(ComputerClubs.Count), club.Power + dice.Next(-PowerSpread, PowerSpread));
+        if (day >= season.EndDay)
+            return null;
+        var opponent = season.Entrants[season.RoundOn(day) - 1];
+        return new(day, opponent.Number, opponent.Power);
     }
 
-    private PlayedMatch Play(Club club)
+    /// <summary>Takes the score of the league's round once its kick-off has passed, having the league play it first.</summary>
+    private static void PlayIfDue(Club club, Calendar calendar)
     {
-        var dice = Dice.For("daily match", club.Id, Day);
-        var share = Chances.Shares(club.Power, OpponentPower)[0];
-        var goals = Enumerable.Range(0, ChancesInMatch).Count(_ => dice.NextDouble() < GoalsPerChance);
-        var scored = Enumerable.Range(0, goals).Count(_ => dice.Next(Chances.All) < share);
-        return new(scored, goals - scored);
+        if (
+            club is not { DailyMatch: { Played: null } due, Season: { } season }
+            || calendar.Now < calendar.TimeOf(due.Day, Hour)
+            || due.Day < season.FirstDay
+            || due.Day >= season.EndDay
+        )
+            return;
+        season.PlayDueRounds(club, calendar);
+        if (season.ResultIn(season.RoundOn(due.Day)) is { } result)
+            due.Played = new(result.HomeGoals, result.AwayGoals);
     }
 }

@@ -90,22 +90,47 @@ public sealed class MatchResultTests : IDisposable
         Assert.Equal(1, server.Read(device).LeagueWins);
     }
 
-    [Fact]
-    public void The_daily_match_is_played_at_its_hour_and_only_a_win_pays()
+    [Theory]
+    [InlineData(0, 9)]
+    [InlineData(8.5, 24.5)] // after the last entry: the season, and so the daily match, begin the next day
+    public void The_daily_match_is_the_league_round_of_its_day_and_only_a_win_pays(
+        double hoursBeforeEntry,
+        double hoursToKickOff
+    )
     {
-        server.Edit(device, club => club.RegisteredLeague = 0);
+        server.Clock.Advance(TimeSpan.FromHours(hoursBeforeEntry));
+        Assert.Null(ServerRig.RefusalOf(server.Post(device, "regto", ("lig", 0))));
         var match = server.Post(device, "ngiz")!["dailym"]!;
-        Assert.Equal("", (string?)match["res"]);
-        Assert.Equal(9 * 3600, (long)match["mande"]!);
+        Assert.Equal(("", (long)(hoursToKickOff * 3600)), ((string?)match["res"], (long)match["mande"]!));
 
-        server.Clock.Advance(TimeSpan.FromHours(9));
-        var result = ((string)server.Post(device, "ngiz")!["dailym"]!["res"]!).Split('-').Select(int.Parse).ToList();
+        server.Clock.Advance(TimeSpan.FromHours(hoursToKickOff));
+        var result = SameRoundOnBoth().Split('-').Select(int.Parse).ToList();
         var coins = server.Read(device).Coins;
         var reply = server.Post(device, "dailycoc", ("coo", 1_000_000));
         var won = result[1] > result[0];
         Assert.Equal(won, ServerRig.RefusalOf(reply) is null);
         Assert.Equal(coins + (won ? 2000 : 0), server.Read(device).Coins);
         Assert.NotNull(ServerRig.RefusalOf(server.Post(device, "dailycoc")));
+
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        Assert.Equal("2 / 8", (string?)server.Post(device, "nwligrank")!["gamenum"]);
+        SameRoundOnBoth();
+
+        // The hub and the league name one rival with one line-up and one score, the rival's goals first.
+        string SameRoundOnBoth()
+        {
+            var (daily, league) = (server.Post(device, "ngiz")!["dailym"]!, server.Post(device, "nwligrank")!);
+            Assert.Equal(
+                ((string?)league["oname"], (int)league["oovr"]!, league["osquad"]!.ToJsonString()),
+                (
+                    (string?)daily["user"]!["username"],
+                    (int)daily["data"]!["ovr"]!,
+                    daily["data"]!["squad"]!.ToJsonString()
+                )
+            );
+            Assert.Equal($"{league["ogoal"]}-{league["ygoal"]}", (string?)daily["res"]);
+            return (string)daily["res"]!;
+        }
     }
 
     [Fact]

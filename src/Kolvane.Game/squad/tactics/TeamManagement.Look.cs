@@ -36,7 +36,7 @@ public sealed partial class TeamManagement
     /// <summary>A duty's button, with the card of the player who has it.</summary>
     private sealed class Holder : Tappable
     {
-        private readonly PiCard card = new(70);
+        private readonly PiCard card = new DutyCard();
         private readonly Column face;
 
         public Holder(Duty duty, Action choose)
@@ -77,5 +77,20 @@ public sealed partial class TeamManagement
             (face.Fill, face.Stroke) = chosen
                 ? (Theme.Cream, new(Theme.Prize.Bottom, 3))
                 : (Theme.White, Theme.QuietStroke);
+    }
+
+    /// <summary>
+    /// A small card as narrow as five of them in a row allow. As on the pitch, where its player is tapped, its band
+    /// holds the family name alone, which leaves it room to stay as large as the smallest writing of other screens.
+    /// </summary>
+    private sealed class DutyCard() : PiCard(70)
+    {
+        private static readonly Lettering FamilyName = Lettering.At(48, 95, 80, 20);
+
+        protected override void DrawFront(Painter painter)
+        {
+            DrawHead(painter, Tier.PictureScale);
+            FamilyName.Draw(painter.Canvas, PlayerName.Family, Theme.White);
+        }
     }
 }

@@ -52,10 +52,14 @@ internal sealed class ToastStack : Element
     // Runs every frame while toasts show, so it walks the tree with plain loops.
     private void FindRoom()
     {
-        var (shown, toastHeight) = (0, UsualToastHeight);
+        var (shown, toastHeight, toastWidth) = (0, UsualToastHeight, 0f);
         for (var i = 0; i < Children.Count; i++)
             if (Children[i] is ZelToast { Active: true } toast)
-                (shown, toastHeight) = (shown + 1, Math.Max(toastHeight, toast.Size.Y));
+                (shown, toastHeight, toastWidth) = (
+                    shown + 1,
+                    Math.Max(toastHeight, toast.Size.Y),
+                    Math.Max(toastWidth, toast.Size.X)
+                );
         FindGuide();
         var room = FrontPopup.Find() is { } popup ? Room(popup) : Band(ZelToast.Clearance, float.MaxValue, 0);
         var slot = 0;
@@ -88,12 +92,22 @@ internal sealed class ToastStack : Element
             var taken = Band(content.Bottom + Edge, World.Screen.Size.Y - Edge, Band(Edge, content.Top - Edge, 0));
             if (taken > 0)
                 return taken;
-            // A window that fills the screen is covered where it only names itself, or else at its very top, below
-            // the guide's words if they stand there.
+            // Over a window that fills the screen a toast stands in its title bar where that leaves the title and
+            // the close or back button clear, as on a page, or else just under the bar; with no bar, at its very top.
+            // The guide's words push it lower if they stand there.
             var bar = FrontPopup.TitleBar(popup);
             var top = bar.IsEmpty ? 0 : Math.Max(0, bar.MidY - toastHeight / 2);
+            if (!bar.IsEmpty && Across(top).IntersectsWith(FrontPopup.Title(popup)))
+                top = bar.Bottom + Edge;
             slots[0] = GuideBottom(top, top + toastHeight) is { } below ? below + Edge : top;
             return 1;
+        }
+
+        // The box on the screen of the widest toast with its top at this height.
+        SKRect Across(float top)
+        {
+            var middle = CanvasBounds.MidX;
+            return new SKRect(middle - toastWidth / 2, top, middle + toastWidth / 2, top + toastHeight);
         }
     }
 

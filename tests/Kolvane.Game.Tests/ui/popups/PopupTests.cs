@@ -115,6 +115,37 @@ public sealed class PopupTests : IDisposable
         Assert.All(toasts, toast => Assert.True(toast.CanvasBounds.Top >= 0));
     }
 
+    [Theory]
+    [InlineData("Packs", 1024, 768)]
+    [InlineData("Packs", 1920, 1080)]
+    [InlineData("Alliance", 1280, 720)]
+    [InlineData("Shop", 1024, 768)]
+    public void A_toast_over_a_window_that_fills_the_screen_leaves_its_title_and_close_button_clear(
+        string opened,
+        int width,
+        int height
+    )
+    {
+        run.World.Screen.PixelSize = new(width, height);
+        run.Tap(opened);
+        run.Settle();
+        Toast.Good("کمک شما رسید و هر دو تیم یک انرژی گرفتید");
+        run.Wait(1);
+
+        var popup = FrontPopup.Find()!;
+        var (toast, bar) = (Assert.Single(run.All<ZelToast>()).CanvasBounds, FrontPopup.TitleBar(popup));
+        var heads = popup
+            .Descendants()
+            .OfType<Engine.Ui.Element>()
+            .Where(head => head.ActiveInWorld && head.Name is "Close" or "Back")
+            .Select(head => head.CanvasBounds)
+            .Append(FrontPopup.Title(popup))
+            .ToList();
+        Assert.True(toast.Top >= 0 && toast.Bottom <= run.World.Screen.Size.Y, $"{toast}");
+        Assert.True(toast.Top <= bar.Bottom + ZelToast.HeaderClearance, $"{toast} stands far below {bar}.");
+        Assert.DoesNotContain(heads, head => head.IntersectsWith(toast));
+    }
+
     [Fact]
     public void Toasts_over_a_page_of_the_web_cover_none_of_its_words()
     {

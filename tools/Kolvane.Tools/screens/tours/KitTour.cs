@@ -48,7 +48,8 @@ internal sealed class KitTour : ITour
         run.Wait(1.2f);
         studio.Shoot("toasts");
 
-        // Toasts keep clear of a dialog, and of a popup that leaves room for one of them only.
+        // Toasts keep clear of a dialog, of a popup that leaves room for one of them only, and of the title of one that
+        // fills the window.
         ZelPlugins.instace.ShowSimplePopup("سکه کافی نداری", "برای ارتقا به ۴۵۰۰ سکه نیاز داری", "coin");
         ShowThreeToasts(run);
         studio.Shoot("toasts-over-dialog");
@@ -57,6 +58,10 @@ internal sealed class KitTour : ITour
         run.Tap("Settings");
         ShowThreeToasts(run);
         studio.Shoot("toasts-over-settings");
+        run.Tap("Close");
+        run.Tap("Packs");
+        ShowThreeToasts(run);
+        studio.Shoot("toasts-over-full-window");
     }
 
     /// <summary>Three toasts of each tone, once those of before have gone.</summary>

@@ -24,7 +24,7 @@ internal sealed class ModesTour : ITour
         run.Tap("GiveUp");
         ShootResult("loss");
 
-        run.Arrange(club => club.RegisteredLeague = 0);
+        run.Server.Post(run.Device.Id, "regto", ("lig", 0));
         run.PlayMatch(MatchKind.League, score: (1, 1));
         ShootResult("draw");
         run.PlayMatch(MatchKind.League, score: (2, 0));

@@ -37,6 +37,18 @@ internal sealed class Batch
         looks.Add((shadowToClip, ShadowColor, camera.Background));
     }
 
+    /// <summary>
+    /// Starts over with those of a whole batch's models that may fall on a band of the view's rows, whose edges are
+    /// heights in clip space as <see cref="Placed.Meets"/> has them. Drawn, they leave that band as the whole batch would.
+    /// </summary>
+    public void BeginBand(Batch whole, float bottom, float top)
+    {
+        (ToSun, ShadowColor) = (whole.ToSun, whole.ShadowColor);
+        Keep(whole.Solids, Solids, bottom, top);
+        Keep(whole.Shadows, Shadows, bottom, top);
+        Keep(whole.Translucent, Translucent, bottom, top);
+    }
+
     public void Add(Model model)
     {
         var pose = model.DrawnMatrix;
@@ -54,5 +66,13 @@ internal sealed class Batch
         while (at > 0 && Translucent[at - 1].Depth < placed.Depth)
             at--;
         Translucent.Insert(at, placed);
+    }
+
+    private static void Keep(List<Placed> from, List<Placed> to, float bottom, float top)
+    {
+        to.Clear();
+        foreach (var placed in from)
+            if (placed.Meets(bottom, top))
+                to.Add(placed);
     }
 }

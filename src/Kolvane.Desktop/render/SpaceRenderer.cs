@@ -17,7 +17,8 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
 
     /// <summary>
     /// A software driver takes long over the smooth picture, so it is drawn over this many frames, in as many bands
-    /// from the bottom up. Its buffers, with their samples, are then only the window's size, not four times that.
+    /// from the bottom up, each with only the models that may fall on it. Its buffers, with their samples, are then only
+    /// the window's size, not four times that.
     /// </summary>
     private const int SmoothingFrames = 4;
 
@@ -36,6 +37,7 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
     private readonly BatchPainter painter = new(gl);
     private readonly Batch still = new();
     private readonly Batch moving = new();
+    private readonly Batch stillInBand = new();
     private readonly Sun usualSun = new();
     private RenderTarget? smooth;
     private RenderTarget? kept;
@@ -143,10 +145,16 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
         {
             var target = Sized(ref smooth, width, Band(height), Samples);
             var bottom = share * target.Height;
+            // What cannot fall on the band's rows, nor a row beyond them for rounding, is left out.
+            stillInBand.BeginBand(
+                still,
+                ClipHeight(bottom - 1, height),
+                ClipHeight(bottom + target.Height + 1, height)
+            );
             painter.Clear(target.Framebuffer, background);
             // The whole view, moved down so that the band's rows of it fall on the band's buffer.
             gl.Viewport(0, -bottom, (uint)width, (uint)height);
-            painter.Draw(still);
+            painter.Draw(stillInBand);
             gl.Viewport(0, 0, (uint)width, (uint)height);
             target.CopyTo(picture.Framebuffer, Everything, bottom);
         }
@@ -162,6 +170,9 @@ public sealed class SpaceRenderer(GL gl) : IDisposable
     }
 
     private static int Band(int height) => (height + SmoothingFrames - 1) / SmoothingFrames;
+
+    /// <summary>The bottom of a row of the view, as a height in clip space: -1 at the view's bottom, 1 at its top.</summary>
+    private static float ClipHeight(int row, int height) => 2f * row / height - 1;
 
     private RenderTarget Sized(ref RenderTarget? target, int width, int height, int samples)
     {

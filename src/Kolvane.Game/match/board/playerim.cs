@@ -16,6 +16,7 @@ public sealed class playerim : Piece
     private const float StridesPerSecond = 2.6f;
     private const float Stride = 7;
     private const float DazeDegreesPerSecond = 300;
+    private const float Rim = 0.8f;
 
     private readonly Element figure;
     private readonly Box saghL;
@@ -104,14 +105,28 @@ public sealed class playerim : Piece
     private static float Turn(float from, float to, float share) =>
         MathF.IEEERemainder(from + share * MathF.IEEERemainder(to - from, 360), 360);
 
+    /// <summary>
+    /// A limb with a dark rim. The rim is the ground under its colour rather than a stroke: on the search page's small
+    /// field a stroke would be thinner than a pixel, and a software driver draws each turned one as a hairline, which
+    /// held tens of MB for as long as the page was shown.
+    /// </summary>
     private static Box Limb(SKColor colour, float toHisLeft, float width, float length) =>
         new()
         {
-            Fill = colour,
-            Stroke = new(colour.Mix(Theme.Ink, 0.55f), 0.8f),
+            Fill = colour.Mix(Theme.Ink, 0.55f),
             Corners = Corners.Pill,
             Width = width,
             Height = length,
             Offset = new(toHisLeft, 0),
+            Children =
+            [
+                new Box
+                {
+                    Fill = colour,
+                    Corners = Corners.Pill,
+                    Width = width - 2 * Rim,
+                    Height = length - 2 * Rim,
+                },
+            ],
         };
 }

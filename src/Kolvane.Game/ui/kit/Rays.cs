@@ -6,11 +6,15 @@ public class Rays : Box
     private const int Count = 14;
     private const float Reach = 2000;
 
+    /// <summary>Each size that a window passes through while it is resized is a look of its own.</summary>
+    private const int LooksKept = 64;
+
     /// <summary>The rays, round the origin and longer than any screen.</summary>
     public static readonly SKPath Burst = Shapes.Polygon(
         Enumerable.Range(0, Count).SelectMany(i => new[] { Vector2.Zero, Tip(i), Tip(i + 0.5f) })
     );
 
+    /// <summary>Shared by every tile of one look, so that a popup opened again draws its rays no more.</summary>
     private static readonly Dictionary<Look, Picture> Pictures = [];
 
     public Rays(Brush fill) => (Fill, Corners) = (fill, Theme.ButtonRadius);
@@ -25,7 +29,11 @@ public class Rays : Box
         base.Draw(painter);
         var look = new Look(Size, Centre.In(Size), Light, Corners, Stroke.Width);
         if (!Pictures.TryGetValue(look, out var picture))
+        {
+            if (Pictures.Count >= LooksKept)
+                Pictures.Clear();
             Pictures[look] = picture = Paint(look);
+        }
         painter.Draw(picture, Bounds);
     }
 

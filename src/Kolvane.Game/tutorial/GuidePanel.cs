@@ -34,7 +34,9 @@ public sealed class GuidePanel : Row
         Anchor.Bottom,
     ];
 
-    private readonly Image figure = new(null) { Width = 200, Height = 240 };
+    /// <summary>The guide's figure stands at the screen's edge, on one side of the words or the other.</summary>
+    private readonly Image figure = new(null) { Width = 200, Height = 240 },
+        figureLeft = new(null) { Width = 200, Height = 240 };
     private readonly Label speaker = new Heading("", Theme.ButtonSize) { Color = Theme.Royal };
     private readonly Label words = new BodyText { Width = Length.Fill, FontSize = 18 };
     private readonly Column body;
@@ -75,6 +77,7 @@ public sealed class GuidePanel : Row
                     strut,
                 ],
             },
+            figureLeft,
         ];
     }
 
@@ -82,6 +85,15 @@ public sealed class GuidePanel : Row
 
     /// <summary>Where the words stand on the canvas.</summary>
     public SKRect Words => words.CanvasBounds;
+
+    /// <summary>The guide's words or figure lie over the box; what lies beside them, where the other is not, stays in view.</summary>
+    public bool Hides(SKRect box) =>
+        ActiveInWorld
+        && (
+            bubble.CanvasBounds.IntersectsWith(box)
+            || figure.ActiveInWorld && figure.CanvasBounds.IntersectsWith(box)
+            || figureLeft.ActiveInWorld && figureLeft.CanvasBounds.IntersectsWith(box)
+        );
 
     public event Action? Pressed;
 
@@ -94,8 +106,9 @@ public sealed class GuidePanel : Row
         if (text != words.Text)
             standing = null;
         (words.Text, speaker.Text) = (text, guide);
-        figure.Picture = figurePicture;
+        figure.Picture = figureLeft.Picture = figurePicture;
         figure.Active = figurePicture is not null;
+        figureLeft.Active = false;
         Button.Active = button;
     }
 
@@ -112,36 +125,83 @@ public sealed class GuidePanel : Row
     public void Avoid(SKRect pointed, SKRect title, IReadOnlyList<SKRect> read, Vector2 screen)
     {
         var hasFigure = figure.Picture is not null;
-        var (best, bestCorner, bestCost) = (Shapes[0] with { Figure = hasFigure }, ScreenCorners[0], int.MaxValue);
-        foreach (var shape in Shapes)
-        {
-            if (shape.Figure && !hasFigure)
-                continue;
-            Take(shape);
-            var size = Measure(new Vector2(float.PositiveInfinity));
-            foreach (var corner in ScreenCorners)
+        var (best, bestPlace, bestCost) = (Shapes[0] with { Figure = hasFigure }, ScreenCorners[0], int.MaxValue);
+        // The corners and edges first, in every shape; a place between them only where each of those hides something.
+        for (var pass = 0; pass < 2 && bestCost > 0; pass++)
+            foreach (var shape in Shapes)
             {
-                var covers = Covers(corner, size, screen);
-                if (covers.IntersectsWith(pointed))
+                if (shape.Figure && !hasFigure || shape.Strip && pass > 0)
                     continue;
-                var cost = covers.IntersectsWith(title) ? TitleCost : 0;
-                // What lies in the margin round the bubble is still in view.
-                var hides = SKRect.Inflate(covers, -Margin.Left, -Margin.Top);
-                for (var i = 0; i < read.Count; i++)
-                    if (hides.IntersectsWith(read[i]))
-                        cost++;
-                // A strip is only for where it hides nothing.
-                if (shape.Strip && cost > 0)
-                    continue;
-                // Of places that hide as little in the same shape, the one where it stands already.
-                var stays = cost == bestCost && shape == best && corner == standing;
-                if (cost < bestCost || stays)
-                    (best, bestCorner, bestCost) = (shape, corner, cost);
+                Take(shape, ScreenCorners[0]);
+                var size = Measure(new Vector2(float.PositiveInfinity));
+                var words = bubble.Measure(new Vector2(float.PositiveInfinity)).Y;
+                IReadOnlyList<Anchor> places = pass == 0 ? ScreenCorners : OpenPlaces(size, read, screen);
+                for (var p = 0; p < places.Count; p++)
+                {
+                    var place = places[p];
+                    var covers = Covers(place, size, screen);
+                    if (covers.IntersectsWith(pointed))
+                        continue;
+                    var cost = covers.IntersectsWith(title) ? TitleCost : 0;
+                    // What lies in the margin round the bubble is still in view, and so does what lies beside the
+                    // words, above or below them, where the figure does not stand.
+                    var (panel, figured) = (SKRect.Inflate(covers, -Margin.Left, -Margin.Top), shape.Figure);
+                    var (bubbleBox, figureBox) = Split(panel, place, words, figured);
+                    for (var i = 0; i < read.Count; i++)
+                        if (bubbleBox.IntersectsWith(read[i]) || figured && figureBox.IntersectsWith(read[i]))
+                            cost++;
+                    // A strip is only for where it hides nothing.
+                    if (shape.Strip && cost > 0)
+                        continue;
+                    // Of places that hide as little in the same shape, the one where it stands already.
+                    var stays = cost == bestCost && shape == best && place == standing;
+                    if (cost < bestCost || stays)
+                        (best, bestPlace, bestCost) = (shape, place, cost);
+                }
             }
+        Take(best, bestPlace);
+        Anchor = bestPlace;
+        standing = bestPlace;
+    }
+
+    /// <summary>The boxes of the words and of the figure beside them, in a panel that stands at a place.</summary>
+    private (SKRect Words, SKRect Figure) Split(SKRect panel, Anchor place, float wordsHeight, bool figured)
+    {
+        var (side, tall) = figured ? (figure.Width.Units ?? 0, figure.Height.Units ?? 0) : (0f, 0f);
+        var top = place.Y < 0.5f;
+        SKRect Part(float left, float right, float height) =>
+            top
+                ? new(left, panel.Top, right, panel.Top + height)
+                : new(left, panel.Bottom - height, right, panel.Bottom);
+        return place.X < 0.5f
+            ? (Part(panel.Left + side, panel.Right, wordsHeight), Part(panel.Left, panel.Left + side, tall))
+            : (Part(panel.Left, panel.Right - side, wordsHeight), Part(panel.Right - side, panel.Right, tall));
+    }
+
+    /// <summary>How many places across the screen a place between the corners may take.</summary>
+    private const int OpenColumns = 16;
+
+    private readonly List<Anchor> openPlaces = [];
+
+    /// <summary>
+    /// Places between the corners, such as over the sky or the ground between a full city's buildings: across the
+    /// screen in even steps, and down it at the top of the screen or just under one of the things in view.
+    /// </summary>
+    private List<Anchor> OpenPlaces(Vector2 size, IReadOnlyList<SKRect> read, Vector2 screen)
+    {
+        openPlaces.Clear();
+        var room = screen.Y - size.Y;
+        if (room <= 0)
+            return openPlaces;
+        for (var i = -1; i < read.Count; i++)
+        {
+            var down = i < 0 ? 0 : (read[i].Bottom + Theme.SmallGap - Margin.Top) / room;
+            if (down is < 0 or > 1)
+                continue;
+            for (var x = 0; x <= OpenColumns; x++)
+                openPlaces.Add(new Anchor(x / (float)OpenColumns, down));
         }
-        Take(best);
-        Anchor = bestCorner;
-        standing = bestCorner;
+        return openPlaces;
     }
 
     /// <summary>
@@ -162,11 +222,17 @@ public sealed class GuidePanel : Row
         new(NarrowStripWidth, false, Strip: true),
     ];
 
-    /// <summary>Lays the words, the speaker's name and the button out in a shape.</summary>
-    private void Take(Shape shape)
+    /// <summary>
+    /// Lays the words, the speaker's name and the button out in a shape, for a place on the screen: the figure stands
+    /// on the side of the nearer edge, and in the upper half the words stand by its head.
+    /// </summary>
+    private void Take(Shape shape, Anchor place)
     {
         var strip = shape.Strip;
-        (bubble.Width, figure.Active, strut.Active) = (shape.Width, shape.Figure, strip && Button.Active);
+        var left = place.X < 0.5f;
+        (bubble.Width, strut.Active) = (shape.Width, strip && Button.Active);
+        (figure.Active, figureLeft.Active) = (shape.Figure && !left, shape.Figure && left);
+        Align = place.Y < 0.5f ? Anchor.Top : Anchor.Bottom;
         Margin = strip ? StripMargin : Theme.Padding;
         bubble.Padding = strip ? Insets.Sides(Theme.Padding, StripPadding) : Theme.Padding;
         (speaker.Floats, speaker.Anchor) = (strip, strip ? Anchor.Right : default);

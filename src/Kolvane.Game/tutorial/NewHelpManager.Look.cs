@@ -76,7 +76,7 @@ public sealed partial class NewHelpManager
             Pointer.Follow(null);
             return;
         }
-        var below = InView.Gather(read);
+        var below = InView.GatherWithTags(read);
         Pointer.Follow(target, target?.IsWithin(Panel) == true ? BesidePanel() : InView.GatherWithTags(handRead));
         // A panel whose own button is the target keeps clear only of what its words speak of.
         var clear =
@@ -98,9 +98,8 @@ public sealed partial class NewHelpManager
     private List<SKRect> BesidePanel()
     {
         InView.GatherWithTags(handRead);
-        var panel = Panel.CanvasBounds;
         for (var i = handRead.Count - 1; i >= 0; i--)
-            if (handRead[i].IntersectsWith(panel))
+            if (Panel.Hides(handRead[i]))
                 handRead.RemoveAt(i);
         handRead.Add(Panel.Words);
         return handRead;

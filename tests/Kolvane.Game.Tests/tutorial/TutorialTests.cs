@@ -194,6 +194,15 @@ public sealed class TutorialTests
                     team.Pitch.Starters,
                     card => card.ActiveInWorld && card.CanvasBounds.IntersectsWith(guide.CanvasBounds)
                 );
+            // Over the city the guide's words and figure hide none of its controls and none of its buildings' tags.
+            if (guide.ActiveInWorld && FrontPopup.Find() is null && !team.ActiveInWorld)
+            {
+                var under = InCity().FirstOrDefault(thing => guide.Hides(thing.CanvasBounds));
+                Assert.True(
+                    under is null,
+                    $"At step {step} the guide hid {(under as Label)?.Text ?? under?.Name} at {under?.CanvasBounds}."
+                );
+            }
             // In the city the hand keeps off the match button beside the team's.
             var match = HomeManager.instace.MatchButton;
             if (FrontPopup.Find() is null && match.ActiveInWorld && help.Pointed is { } aim && aim != match)
@@ -305,6 +314,30 @@ public sealed class TutorialTests
             Toast.Clear();
         }
         Assert.True(popups >= 15, $"{popups} steps stood over a popup.");
+    }
+
+    /// <summary>The texts, pictures and buttons of the city's screen and of its buildings' tags, but what is clipped away.</summary>
+    private static IEnumerable<Engine.Ui.Element> InCity() =>
+        HomeManager
+            .instace.HomeCan.Descendants()
+            .Concat(ClubCity.instace.Tags.Descendants())
+            .OfType<Engine.Ui.Element>()
+            .Where(thing =>
+                thing is Label { Text.Length: > 0 } or Image { Picture: not null } or GameButton
+                && thing.ActiveInWorld
+                && !Clipped(thing)
+            );
+
+    private static bool Clipped(Engine.Ui.Element thing)
+    {
+        for (
+            var parent = thing.Parent as Engine.Ui.Element;
+            parent is not null;
+            parent = parent.Parent as Engine.Ui.Element
+        )
+            if (parent.ClipsChildren && !parent.CanvasBounds.IntersectsWith(thing.CanvasBounds))
+                return true;
+        return false;
     }
 
     /// <summary>A popup whose window, or the team's page, stands in front of all else in it, such as a card's showing.</summary>

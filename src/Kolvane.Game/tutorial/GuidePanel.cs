@@ -86,14 +86,15 @@ public sealed class GuidePanel : Row
     /// <summary>Where the words stand on the canvas.</summary>
     public SKRect Words => words.CanvasBounds;
 
+    /// <summary>Where the guide's figure stands on the canvas, if it shows.</summary>
+    public SKRect Figure =>
+        figure.ActiveInWorld ? figure.CanvasBounds
+        : figureLeft.ActiveInWorld ? figureLeft.CanvasBounds
+        : SKRect.Empty;
+
     /// <summary>The guide's words or figure lie over the box; what lies beside them, where the other is not, stays in view.</summary>
     public bool Hides(SKRect box) =>
-        ActiveInWorld
-        && (
-            bubble.CanvasBounds.IntersectsWith(box)
-            || figure.ActiveInWorld && figure.CanvasBounds.IntersectsWith(box)
-            || figureLeft.ActiveInWorld && figureLeft.CanvasBounds.IntersectsWith(box)
-        );
+        ActiveInWorld && (bubble.CanvasBounds.IntersectsWith(box) || Figure.IntersectsWith(box));
 
     public event Action? Pressed;
 
@@ -147,8 +148,14 @@ public sealed class GuidePanel : Row
                     // words, above or below them, where the figure does not stand.
                     var (panel, figured) = (SKRect.Inflate(covers, -Margin.Left, -Margin.Top), shape.Figure);
                     var (bubbleBox, figureBox) = Split(panel, place, words, figured);
+                    // The hand at the guide's own button comes at it from below, past the words' edge.
+                    var hand = Button.Active && !shape.Strip ? Hand(bubbleBox) : SKRect.Empty;
                     for (var i = 0; i < read.Count; i++)
-                        if (bubbleBox.IntersectsWith(read[i]) || figured && figureBox.IntersectsWith(read[i]))
+                        if (
+                            bubbleBox.IntersectsWith(read[i])
+                            || figured && figureBox.IntersectsWith(read[i])
+                            || hand.IntersectsWith(read[i])
+                        )
                             cost++;
                     // A strip is only for where it hides nothing.
                     if (shape.Strip && cost > 0)
@@ -176,6 +183,16 @@ public sealed class GuidePanel : Row
         return place.X < 0.5f
             ? (Part(panel.Left + side, panel.Right, wordsHeight), Part(panel.Left, panel.Left + side, tall))
             : (Part(panel.Left, panel.Right - side, wordsHeight), Part(panel.Right - side, panel.Right, tall));
+    }
+
+    /// <summary>How far below the words the hand at the guide's own button reaches.</summary>
+    private const float HandReach = 70;
+
+    /// <summary>Where the hand at the guide's own button lies, below the button at the words' left end.</summary>
+    private static SKRect Hand(SKRect words)
+    {
+        var middle = words.Left + Theme.Padding + ButtonWidth / 2;
+        return new(middle - HandRoom / 2, words.Bottom, middle + HandRoom / 2, words.Bottom + HandReach);
     }
 
     /// <summary>How many places across the screen a place between the corners may take.</summary>

@@ -94,7 +94,7 @@ public sealed partial class NewHelpManager
     private readonly List<SKRect> read = [],
         handRead = [];
 
-    /// <summary>What the hand at the panel's own button leaves in view: the words, and what the panel does not cover.</summary>
+    /// <summary>What the hand at the panel's own button leaves in view: the words, the figure, and what they do not cover.</summary>
     private List<SKRect> BesidePanel()
     {
         InView.GatherWithTags(handRead);
@@ -102,8 +102,14 @@ public sealed partial class NewHelpManager
             if (Panel.Hides(handRead[i]))
                 handRead.RemoveAt(i);
         handRead.Add(Panel.Words);
+        // The coach stands narrower than his picture, which would otherwise count as a background.
+        if (Panel.Figure is { IsEmpty: false } figure)
+            handRead.Add(SKRect.Inflate(figure, -FigureSides, 0));
         return handRead;
     }
+
+    /// <summary>How much of the figure's picture lies empty at either side of the coach.</summary>
+    private const float FigureSides = 20;
 
     private static SKRect Union(SKRect box, SKRect other) => other.IsEmpty ? box : SKRect.Union(box, other);
 }

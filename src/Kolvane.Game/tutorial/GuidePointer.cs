@@ -11,6 +11,9 @@ public sealed class GuidePointer : Element
     private const float Side = 64;
     private const float Tall = Side * 1.2f;
     private const float Bob = 12;
+
+    /// <summary>How wide the drawn hand is across its finger, from the thumb to the palm's far side.</summary>
+    private const float Palm = 50;
     private const float BobSeconds = 0.45f;
 
     /// <summary>How near an edge a target stands in a column of launchers.</summary>
@@ -163,7 +166,7 @@ public sealed class GuidePointer : Element
     private static SKRect Covers(Vector2 corner, Way way)
     {
         var centre = corner + new Vector2(Side / 2, Tall / 2);
-        var (wide, high) = way is Way.FromLeft or Way.FromRight ? (Tall, Side) : (Side, Tall);
+        var (wide, high) = way is Way.FromLeft or Way.FromRight ? (Tall, Palm) : (Side, Tall);
         return SKRect.Create(centre.X - wide / 2, centre.Y - high / 2, wide, high);
     }
 

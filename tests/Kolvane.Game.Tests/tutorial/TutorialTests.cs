@@ -241,8 +241,6 @@ public sealed class TutorialTests
                         && other.ActiveInWorld
                         && !other.IsWithin(pointedAt)
                         && !pointedAt.IsWithin(other)
-                        // A card's tooltip stands just over the card, which the hand may touch.
-                        && !(pointedAt.IsWithin(team.Pitch.Tooltip) && other is PiCardF)
                         && other.CanvasBounds.IntersectsWith(reach)
                     );
                 Assert.True(beside is null, $"At step {step} the hand lay on {beside?.Name} beside {pointedAt.Name}.");

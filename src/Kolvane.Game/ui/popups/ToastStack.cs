@@ -93,14 +93,28 @@ internal sealed class ToastStack : Element
             if (taken > 0)
                 return taken;
             // Over a window that fills the screen a toast stands in its title bar where that leaves the title and
-            // the close or back button clear, as on a page, or else just under the bar; with no bar, at its very top.
-            // The guide's words push it lower if they stand there.
+            // the close or back button clear, as on a page, or else under the bar, below the words and buttons that
+            // the window has just under it; with no bar, at its very top. The guide's words push it lower if they
+            // stand there.
             var bar = FrontPopup.TitleBar(popup);
             var top = bar.IsEmpty ? 0 : Math.Max(0, bar.MidY - toastHeight / 2);
             if (!bar.IsEmpty && Across(top).IntersectsWith(FrontPopup.Title(popup)))
-                top = bar.Bottom + Edge;
+                top = Clear(popup, bar.Bottom + Edge);
             slots[0] = GuideBottom(top, top + toastHeight) is { } below ? below + Edge : top;
             return 1;
+        }
+
+        // The first height from this one down where the toast hides none of the window's words and buttons, or this
+        // one where there is none above the screen's bottom.
+        float Clear(Element popup, float from)
+        {
+            for (var top = from; top + toastHeight <= World.Screen.Size.Y; )
+            {
+                if (LowestBelow(popup, Across(top)) is not { } lowest)
+                    return top;
+                top = lowest + Edge;
+            }
+            return from;
         }
 
         // The box on the screen of the widest toast with its top at this height.
@@ -109,6 +123,25 @@ internal sealed class ToastStack : Element
             var middle = CanvasBounds.MidX;
             return new SKRect(middle - toastWidth / 2, top, middle + toastWidth / 2, top + toastHeight);
         }
+    }
+
+    /// <summary>The lowest bottom of the words and buttons in an element that a box would hide, or null where it hides none.</summary>
+    private static float? LowestBelow(Element element, SKRect box)
+    {
+        float? lowest = null;
+        for (var i = 0; i < element.Children.Count; i++)
+        {
+            if (element.Children[i] is not Element { ActiveInWorld: true } child)
+                continue;
+            var below = child is Label { Text.Length: > 0 } or GameButton
+                ? child.CanvasBounds is var shown && shown.IntersectsWith(box)
+                    ? shown.Bottom
+                    : (float?)null
+                : LowestBelow(child, box);
+            if (below is { } bottom)
+                lowest = Math.Max(lowest ?? float.MinValue, bottom);
+        }
+        return lowest;
     }
 
     /// <summary>The lowest bottom of what the tutorial shows between these heights, or null where it shows nothing.</summary>

@@ -5,6 +5,7 @@ using Kolvane.Game.Home.City;
 using Kolvane.Game.Home.Shop;
 using Kolvane.Game.Home.Upgrades;
 using Kolvane.Game.Ui;
+using Kolvane.Game.Ui.Kit;
 using Kolvane.Game.Ui.Popups;
 using Kolvane.Game.Ui.Web;
 using Kolvane.Testing;
@@ -117,10 +118,11 @@ public sealed class PopupTests : IDisposable
 
     [Theory]
     [InlineData("Packs", 1024, 768)]
+    [InlineData("Packs", 1280, 720)]
     [InlineData("Packs", 1920, 1080)]
     [InlineData("Alliance", 1280, 720)]
     [InlineData("Shop", 1024, 768)]
-    public void A_toast_over_a_window_that_fills_the_screen_leaves_its_title_and_close_button_clear(
+    public void A_toast_over_a_window_that_fills_the_screen_leaves_its_title_close_button_headings_and_prices_clear(
         string opened,
         int width,
         int height
@@ -137,12 +139,16 @@ public sealed class PopupTests : IDisposable
         var heads = popup
             .Descendants()
             .OfType<Engine.Ui.Element>()
-            .Where(head => head.ActiveInWorld && head.Name is "Close" or "Back")
+            .Where(head =>
+                head.ActiveInWorld
+                && (head.Name is "Close" or "Back" || head is Engine.Ui.Label { Text.Length: > 0 } or GameButton)
+            )
             .Select(head => head.CanvasBounds)
             .Append(FrontPopup.Title(popup))
             .ToList();
         Assert.True(toast.Top >= 0 && toast.Bottom <= run.World.Screen.Size.Y, $"{toast}");
-        Assert.True(toast.Top <= bar.Bottom + ZelToast.HeaderClearance, $"{toast} stands far below {bar}.");
+        var screen = run.World.Screen.Size.Y;
+        Assert.True(toast.Bottom <= (bar.Bottom + screen) / 2, $"{toast} stands far below {bar}.");
         Assert.DoesNotContain(heads, head => head.IntersectsWith(toast));
     }
 

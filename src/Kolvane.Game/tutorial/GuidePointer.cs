@@ -14,6 +14,12 @@ public sealed class GuidePointer : Element
 
     /// <summary>How wide the drawn hand is across its finger, from the thumb to the palm's far side.</summary>
     private const float Palm = 50;
+
+    /// <summary>How long the drawn hand is, turned as it points up or down, from the finger's tip to the cuff.</summary>
+    private const float HandLength = 62;
+
+    /// <summary>How far below the top of the hand's box the finger's tip lies as it points up.</summary>
+    private const float TipDrop = 12.5f;
     private const float BobSeconds = 0.45f;
 
     /// <summary>How near an edge a target stands in a column of launchers.</summary>
@@ -87,6 +93,13 @@ public sealed class GuidePointer : Element
     /// <summary>Where along a wide target's edge the hand may come at it: its middle, or towards either end.</summary>
     private static readonly float[] Slides = [0.5f, 0, 1];
 
+    /// <summary>
+    /// Whether the hand from below points at its target's edge or, where that leaves no room below it, taps its middle
+    /// and bobs less, as at an icon's button in a corner with a tab just under it. A target with words or a face of
+    /// its own, larger than an icon, is pointed at from its edge alone.
+    /// </summary>
+    private static readonly bool[] Depths = [false, true];
+
     // The hand stands just under its target and points up at it. Beside a column of launchers at either edge, where it
     // would cover the next one, and near the bottom edge, it comes from the side towards the middle; failing room
     // there, from above, upside down. Where that hides a text or picture beside the target, or the target's own words,
@@ -103,18 +116,23 @@ public sealed class GuidePointer : Element
             : (!inColumn || bounds.Left >= EdgeColumn) && bounds.Bottom <= screen.Y - Tall ? Way.FromBelow
             : bounds.Right + Tall + Bob < screen.X ? Way.FromRight
             : Way.FromAbove;
-        var slide = Slides[0];
-        var hides = Hidden(Reaching(way, slide, bounds, screen), Target);
+        var (slide, deep) = (Slides[0], false);
+        var hides = Hidden(Reaching(way, slide, deep, bounds, screen), Target);
         foreach (var other in Ways)
         foreach (var along in Slides)
+        foreach (var tapping in Depths)
         {
-            if (hides == 0 || along != Slides[0] && (other is Way.FromLeft or Way.FromRight || bounds.Width < 2 * Side))
+            if (
+                hides == 0
+                || along != Slides[0] && (other is Way.FromLeft or Way.FromRight || bounds.Width < 2 * Side)
+                || tapping && (other != Way.FromBelow || bounds.Width > Side * 1.5f || bounds.Height > Side)
+            )
                 continue;
-            var covers = Reaching(other, along, bounds, screen);
+            var covers = Reaching(other, along, tapping, bounds, screen);
             if (covers.Left < 0 || covers.Top < 0 || covers.Right > screen.X || covers.Bottom > screen.Y)
                 continue;
             if (Hidden(covers, Target) is var fewer && fewer < hides)
-                (way, slide, hides) = (other, along, fewer);
+                (way, slide, deep, hides) = (other, along, tapping, fewer);
         }
         var bob = Bob * (1 + MathF.Sin(phase)) / 2;
         (hand.Pivot, hand.Rotation) = way switch
@@ -124,15 +142,15 @@ public sealed class GuidePointer : Element
             Way.FromRight => (Anchor.Center, -90f),
             _ => (Anchor.Center, 160f),
         };
-        reach = Reaching(way, slide, bounds, screen);
-        Offset = parent.ToLocal(Corner(way, slide, bounds, screen, bob));
+        reach = Reaching(way, slide, deep, bounds, screen);
+        Offset = parent.ToLocal(Corner(way, slide, deep, bounds, screen, bob));
     }
 
     /// <summary>
     /// Where the hand's unturned box has its top left corner, coming from one side with its bob: at the target's edge,
     /// or as much further in as keeps the hand on the screen while its target stays in front of its tip.
     /// </summary>
-    private static Vector2 Corner(Way way, float slide, SKRect bounds, Vector2 screen, float bob)
+    private static Vector2 Corner(Way way, float slide, bool deep, SKRect bounds, Vector2 screen, float bob)
     {
         var reach = MathF.Min(bounds.Height * 0.2f, 10);
         var inset = MathF.Min(bounds.Width * 0.15f, 20);
@@ -143,6 +161,8 @@ public sealed class GuidePointer : Element
             case Way.FromLeft:
                 var left = Math.Min(Math.Max(bounds.Left + inset - Tall, Bob), bounds.MidX - Tall);
                 return new Vector2(left - bob + (Tall - Side) / 2, bounds.MidY - Tall / 2);
+            case Way.FromBelow when deep:
+                return new Vector2(x - Side / 2, bounds.MidY - TipDrop + bob / 2);
             case Way.FromBelow:
                 var top = Math.Max(Math.Min(bounds.Bottom - reach, screen.Y - Tall - Bob), bounds.Top);
                 return new Vector2(x - Side / 2, top + bob);
@@ -156,17 +176,17 @@ public sealed class GuidePointer : Element
     }
 
     /// <summary>The box that the hand covers on the canvas as it bobs, coming from one side.</summary>
-    private static SKRect Reaching(Way way, float slide, SKRect bounds, Vector2 screen) =>
+    private static SKRect Reaching(Way way, float slide, bool deep, SKRect bounds, Vector2 screen) =>
         SKRect.Union(
-            Covers(Corner(way, slide, bounds, screen, 0), way),
-            Covers(Corner(way, slide, bounds, screen, Bob), way)
+            Covers(Corner(way, slide, deep, bounds, screen, 0), way),
+            Covers(Corner(way, slide, deep, bounds, screen, Bob), way)
         );
 
     /// <summary>The box that the hand covers on the canvas, turned as it comes from that side.</summary>
     private static SKRect Covers(Vector2 corner, Way way)
     {
         var centre = corner + new Vector2(Side / 2, Tall / 2);
-        var (wide, high) = way is Way.FromLeft or Way.FromRight ? (Tall, Palm) : (Side, Tall);
+        var (wide, high) = way is Way.FromLeft or Way.FromRight ? (Tall, Palm) : (Side, HandLength);
         return SKRect.Create(centre.X - wide / 2, centre.Y - high / 2, wide, high);
     }
 

@@ -211,7 +211,7 @@ public sealed class TutorialTests
                     $"At step {step} the hand lay on the match button."
                 );
             // Nor does it lie on a building's name, or on a button or card beside what it points at, in a popup or on the
-            // team's page, but for the page's back button, which leaves it no side between its title and first tab.
+            // team's page, where the back button has its title on one side and its first tab just below.
             var reach = help.Pointer.Reach;
             if (help.Pointed is { Name: var name } building && name.StartsWith("Building-", StringComparison.Ordinal))
             {
@@ -225,13 +225,7 @@ public sealed class TutorialTests
                 );
             }
             var shown = FrontPopup.Find() ?? (team.ActiveInWorld ? team : null);
-            if (
-                help.Pointed is { } pointedAt
-                && !pointedAt.IsWithin(guide)
-                && pointedAt != team.Frame.Back
-                && shown is not null
-                && InFront(shown)
-            )
+            if (help.Pointed is { } pointedAt && !pointedAt.IsWithin(guide) && shown is not null && InFront(shown))
             {
                 var beside = shown
                     .Descendants()

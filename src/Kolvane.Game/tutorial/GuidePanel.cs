@@ -15,10 +15,12 @@ public sealed class GuidePanel : Row
     /// <summary>How far a strip stands from the screen's edge.</summary>
     private const float StripMargin = Theme.SmallGap;
 
-    /// <summary>Above and below a strip's words, nearly as much as the lit hole round its button takes.</summary>
-    private const float StripPadding = 8;
+    /// <summary>Above and below a strip's button; the lit hole round the button keeps inside the strip.</summary>
+    private const float StripPadding = 4;
     private const float StripButtonWidth = 130;
-    private const float StripButtonHeight = 40;
+
+    /// <summary>Low enough for a strip to lie between the bottom of a full window's shelves and the screen's edge.</summary>
+    private const float StripButtonHeight = 36;
 
     /// <summary>The room beside a strip's button where the hand comes at it.</summary>
     private const float HandRoom = 80;
@@ -123,7 +125,8 @@ public sealed class GuidePanel : Row
     /// <param name="pointed">What the step points at, with the hand.</param>
     /// <param name="title">The title bar of the popup in front; empty where none is open.</param>
     /// <param name="read">The texts and pictures below, each of which counts against a place that covers it.</param>
-    public void Avoid(SKRect pointed, SKRect title, IReadOnlyList<SKRect> read, Vector2 screen)
+    /// <param name="window">The window of the popup in front; empty where none is open.</param>
+    public void Avoid(SKRect pointed, SKRect title, SKRect window, IReadOnlyList<SKRect> read, Vector2 screen)
     {
         var hasFigure = figure.Picture is not null;
         var (best, bestPlace, bestCost) = (Shapes[0] with { Figure = hasFigure }, ScreenCorners[0], int.MaxValue);
@@ -169,7 +172,25 @@ public sealed class GuidePanel : Row
         Take(best, bestPlace);
         Anchor = bestPlace;
         standing = bestPlace;
+        if (best.Strip && bestPlace.Y == 1 && !window.IsEmpty)
+            StandOffBottom(window, screen);
     }
+
+    /// <summary>
+    /// A strip along the bottom edge, over a window that reaches nearly as low, has its top edge in the middle of the
+    /// window's padding below its contents, clear both of them and of the window's lower border.
+    /// </summary>
+    private void StandOffBottom(SKRect window, Vector2 screen)
+    {
+        var high = Measure(new Vector2(float.PositiveInfinity)).Y - Margin.Top - Margin.Bottom;
+        var top = Math.Min(window.Bottom - Theme.Padding / 2, screen.Y - StripMargin / 4 - high);
+        var below = screen.Y - top - high;
+        if (Math.Abs(below - StripMargin) <= StripMargin)
+            Margin = Margin with { Bottom = below };
+    }
+
+    /// <summary>The box of the words, which the lit hole round the guide's own button keeps inside.</summary>
+    public Element Bubble => bubble;
 
     /// <summary>The boxes of the words and of the figure beside them, in a panel that stands at a place.</summary>
     private (SKRect Words, SKRect Figure) Split(SKRect panel, Anchor place, float wordsHeight, bool figured)

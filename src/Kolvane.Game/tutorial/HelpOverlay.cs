@@ -21,12 +21,17 @@ public sealed class HelpOverlay : Element
     /// <summary>What the hole is round; with none the screen is only blocked, not dimmed.</summary>
     public Element? Hole { get; set; }
 
+    /// <summary>What the hole keeps inside, such as the guide's strip round its own button; with none, the screen.</summary>
+    public Element? Inside { get; set; }
+
     /// <summary>A press went down and came up inside the hole.</summary>
     public event Action? HolePressed;
 
     /// <summary>Where the hole is on the canvas, if there is one.</summary>
     public SKRect? HoleBounds =>
-        Hole is { ActiveInWorld: true, IsDestroyed: false } target ? Around(target.CanvasBounds) : null;
+        Hole is not { ActiveInWorld: true, IsDestroyed: false } target ? null
+        : Inside is { ActiveInWorld: true } inside ? SKRect.Intersect(Around(target.CanvasBounds), inside.CanvasBounds)
+        : Around(target.CanvasBounds);
 
     /// <summary>The hole round a box; a building's touch area is only a point, so a building's size is cut round it.</summary>
     private static SKRect Around(SKRect box) =>

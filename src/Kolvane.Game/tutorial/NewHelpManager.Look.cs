@@ -70,6 +70,7 @@ public sealed partial class NewHelpManager
             target = Panel.Button;
         // A city tag's button is lit together with the name above it, which the hole's edge would otherwise cut.
         Overlay.Hole = target is { Parent: Element { Parent: TagLocator } tag } ? tag : target;
+        Overlay.Inside = target?.IsWithin(Panel) == true ? Panel.Bubble : null;
         // With nothing to say or point at, there is nothing to keep clear of: the poll goes on in play.
         if (words is null && target is null)
         {
@@ -83,11 +84,10 @@ public sealed partial class NewHelpManager
             target?.IsWithin(Panel) == true ? step?.About?.Invoke()?.CanvasBounds ?? SKRect.Empty
             : Overlay.HoleBounds is { } hole ? Union(hole, Pointer.Reach)
             : SKRect.Empty;
-        var title =
-            FrontPopup.Find() is { } popup && !InView.HidesAll(InView.Front(popup), popup)
-                ? FrontPopup.Title(popup)
-                : SKRect.Empty;
-        Panel.Avoid(clear, title, below, World.Screen.Size);
+        var front = FrontPopup.Find() is { } popup && !InView.HidesAll(InView.Front(popup), popup) ? popup : null;
+        var title = front is null ? SKRect.Empty : FrontPopup.Title(front);
+        var window = front is not null && InView.Front(front) is PopupFrame frame ? frame.CanvasBounds : SKRect.Empty;
+        Panel.Avoid(clear, title, window, below, World.Screen.Size);
     }
 
     /// <summary>What the guide leaves in view, and what its hand does, which over the city counts the buildings' tags.</summary>

@@ -239,6 +239,12 @@ public sealed class TutorialTests
                     );
                 Assert.True(beside is null, $"At step {step} the hand lay on {beside?.Name} beside {pointedAt.Name}.");
             }
+            // The lit hole round the guide's own button stays inside the guide.
+            if (help.Pointed is { } own && own.IsWithin(guide) && help.Overlay.HoleBounds is { } hole)
+                Assert.True(
+                    SKRect.Intersect(hole, guide.CanvasBounds) == hole,
+                    $"At step {step} the hole {hole} showed past the guide at {guide.CanvasBounds}."
+                );
             if (FrontPopup.Find() is not { } popup || FrontPopup.Title(popup) is not { IsEmpty: false } title)
                 continue;
             popups++;
@@ -288,6 +294,15 @@ public sealed class TutorialTests
                 covered is null,
                 $"At step {step} the guide hid {(covered as Label)?.Text ?? covered?.Name} at {covered?.CanvasBounds}."
             );
+            // Nor does it lie on, or just against, the edge of one of the window's shelves.
+            var clear = SKRect.Inflate(guide.CanvasBounds, 0, 4);
+            var shelf = !windowInFront
+                ? null
+                : popup
+                    .Descendants()
+                    .OfType<Showcase>()
+                    .FirstOrDefault(ground => ground.ActiveInWorld && ground.CanvasBounds.IntersectsWith(clear));
+            Assert.True(shelf is null, $"At step {step} the guide lay on a shelf at {shelf?.CanvasBounds}.");
             if (step != 27)
                 continue;
             foreach (

@@ -88,6 +88,9 @@ public sealed class GuidePanel : Row
     /// <summary>Where the words stand on the canvas.</summary>
     public SKRect Words => words.CanvasBounds;
 
+    /// <summary>The box of the words, which the lit hole round the guide's own button keeps inside.</summary>
+    public Element Bubble => bubble;
+
     /// <summary>Where the guide's figure stands on the canvas, if it shows.</summary>
     public SKRect Figure =>
         figure.ActiveInWorld ? figure.CanvasBounds
@@ -119,8 +122,9 @@ public sealed class GuidePanel : Row
     /// Stands in a corner of the screen, or the middle of its top or bottom edge, where it hides nothing that the step
     /// points at, nor the title of the popup in front, and as little as it can of what the player reads below. To cover
     /// less, the words may narrow and the figure may step aside, and where that still hides something, the guide may lie
-    /// as a strip along the edge that hides nothing; where every place covers the title, what is pointed at still stays
-    /// clear. While the words stay, so does the guide, unless another place hides less.
+    /// as a strip along the edge that hides nothing, or stand between the corners, as over a full city's sky; where
+    /// every place covers the title, what is pointed at still stays clear. While the words stay, so does the guide,
+    /// unless another place hides less.
     /// </summary>
     /// <param name="pointed">What the step points at, with the hand.</param>
     /// <param name="title">The title bar of the popup in front; empty where none is open.</param>
@@ -138,7 +142,7 @@ public sealed class GuidePanel : Row
                     continue;
                 Take(shape, ScreenCorners[0]);
                 var size = Measure(new Vector2(float.PositiveInfinity));
-                var words = bubble.Measure(new Vector2(float.PositiveInfinity)).Y;
+                var wordsHeight = bubble.Measure(new Vector2(float.PositiveInfinity)).Y;
                 IReadOnlyList<Anchor> places = pass == 0 ? ScreenCorners : OpenPlaces(size, read, screen);
                 for (var p = 0; p < places.Count; p++)
                 {
@@ -150,7 +154,7 @@ public sealed class GuidePanel : Row
                     // What lies in the margin round the bubble is still in view, and so does what lies beside the
                     // words, above or below them, where the figure does not stand.
                     var (panel, figured) = (SKRect.Inflate(covers, -Margin.Left, -Margin.Top), shape.Figure);
-                    var (bubbleBox, figureBox) = Split(panel, place, words, figured);
+                    var (bubbleBox, figureBox) = Split(panel, place, wordsHeight, figured);
                     // The hand at the guide's own button comes at it from below, past the words' edge.
                     var hand = Button.Active && !shape.Strip ? Hand(bubbleBox) : SKRect.Empty;
                     for (var i = 0; i < read.Count; i++)
@@ -188,9 +192,6 @@ public sealed class GuidePanel : Row
         if (Math.Abs(below - StripMargin) <= StripMargin)
             Margin = Margin with { Bottom = below };
     }
-
-    /// <summary>The box of the words, which the lit hole round the guide's own button keeps inside.</summary>
-    public Element Bubble => bubble;
 
     /// <summary>The boxes of the words and of the figure beside them, in a panel that stands at a place.</summary>
     private (SKRect Words, SKRect Figure) Split(SKRect panel, Anchor place, float wordsHeight, bool figured)

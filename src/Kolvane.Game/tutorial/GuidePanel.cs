@@ -157,7 +157,8 @@ public sealed class GuidePanel : Row
                     var (bubbleBox, figureBox) = Split(panel, place, wordsHeight, figured);
                     // The hand at the guide's own button comes at it from below, past the words' edge.
                     var hand = Button.Active && !shape.Strip ? Hand(bubbleBox) : SKRect.Empty;
-                    for (var i = 0; i < read.Count; i++)
+                    // Counting stops once the place hides more than the best so far.
+                    for (var i = 0; i < read.Count && cost <= bestCost; i++)
                         if (
                             bubbleBox.IntersectsWith(read[i])
                             || figured && figureBox.IntersectsWith(read[i])
@@ -218,7 +219,7 @@ public sealed class GuidePanel : Row
     }
 
     /// <summary>How many places across the screen a place between the corners may take.</summary>
-    private const int OpenColumns = 16;
+    private const int OpenColumns = 8;
 
     private readonly List<Anchor> openPlaces = [];
 
@@ -235,12 +236,21 @@ public sealed class GuidePanel : Row
         for (var i = -1; i < read.Count; i++)
         {
             var down = i < 0 ? 0 : (read[i].Bottom + Theme.SmallGap - Margin.Top) / room;
-            if (down is < 0 or > 1)
+            if (down is < 0 or > 1 || Taken(down))
                 continue;
             for (var x = 0; x <= OpenColumns; x++)
                 openPlaces.Add(new Anchor(x / (float)OpenColumns, down));
         }
         return openPlaces;
+    }
+
+    /// <summary>A row of places at that height has been made already, as under a row of icons.</summary>
+    private bool Taken(float down)
+    {
+        for (var i = 0; i < openPlaces.Count; i += OpenColumns + 1)
+            if (openPlaces[i].Y == down)
+                return true;
+        return false;
     }
 
     /// <summary>

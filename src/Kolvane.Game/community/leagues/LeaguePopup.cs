@@ -29,13 +29,16 @@ public sealed partial class LeaguePopup : ZelPopup
         var league = Prefs.GetInt("lig");
         ladder.Show(league);
         ligtime.Text = ZelPlugins.Farsi(Prefs.GetText("ligtime"));
-        ZelConnect.instace.POST(new Form("nwligrank").WithDevice().With("lig", league), OnLoaded, loading: true);
+        Fetch();
     }
 
     public void TimeC()
     {
         if (--endTime > 0)
             TimetoGame.Text = ZelPlugins.Farsi($"{Countdown.Text(endTime)} {timelefts}");
+        // The match has been played, the next rival drawn or the prize paid: show what the server says now.
+        else if (endTime == 0)
+            Fetch();
     }
 
     protected override void Awake()
@@ -51,6 +54,13 @@ public sealed partial class LeaguePopup : ZelPopup
         Load();
         FirebaseManager.instance.Push.Subscribe(PushTopic);
     }
+
+    private void Fetch() =>
+        ZelConnect.instace.POST(
+            new Form("nwligrank").WithDevice().With("lig", Prefs.GetInt("lig")),
+            OnLoaded,
+            loading: true
+        );
 
     private void OnLoaded(Json reply)
     {

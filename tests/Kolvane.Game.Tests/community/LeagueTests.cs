@@ -91,6 +91,16 @@ public sealed class LeagueTests : IDisposable
         Assert.True(run.Sees("1 / 8"));
         run.Wait(10);
         Assert.True(run.Sees("2 / 8") && run.Sees("مانده تا شروع بازی"));
+        run.ClosePopups();
+
+        run.Skip(new TimeSpan(6, 23, 59, 30));
+        run.Tap("League");
+        Assert.True(run.Sees("8 / 8"));
+        run.Wait(2);
+        Assert.True(run.Sees("مانده تا دریافت جایزه لیگ"));
+        run.WaitUntil(() => run.SeesToast("لیگ را با رتبه"), 40);
+        Assert.False(run.Sees("مانده تا دریافت جایزه لیگ"));
+        Assert.Null(run.Club.RegisteredLeague);
     }
 
     /// <summary>Eleven reminders at 19:00 on the days that follow, the first today only when it is still before 18:00.</summary>

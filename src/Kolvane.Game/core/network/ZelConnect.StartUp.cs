@@ -30,17 +30,20 @@ public sealed partial class ZelConnect
     /// <summary>The front door of the game's own adverts, which is enabled once the gates are passed.</summary>
     public Behaviour? ZelAd { get; init; }
 
-    public void GetSetting()
-    {
-        var device = World.Services.Device;
-        var form = new Form("fsett")
-            .With("uu", ZelPrefs.instace.GetInt("uid"))
-            .With("ver", GameSettings.Version)
-            .With("ptk", ZelPlayerPrefs.Plain.GetString("ptk"))
-            .With("stor", storeText)
-            .With("dev", $"{device.Model}+{device.OperatingSystem}");
-        POST(form, OnSettings, loading: true);
-    }
+    public void GetSetting() => POST(SettingsForm(), OnSettings, loading: true);
+
+    /// <summary>Asks for the settings again for what they hold of the day, such as the shop's offers.</summary>
+    public void RenewSettings(Action then) =>
+        POST(
+            SettingsForm(),
+            reply =>
+            {
+                if (reply.IsObject && !reply.IsRefusal)
+                    ReplyKeys.Store(ReplyKeys.Settings, reply);
+                then();
+            },
+            loading: true
+        );
 
     protected override void Awake()
     {
@@ -93,6 +96,17 @@ public sealed partial class ZelConnect
             SplashManager.instace.BAN.Active = true;
         else
             LogIn();
+    }
+
+    private Form SettingsForm()
+    {
+        var device = World.Services.Device;
+        return new Form("fsett")
+            .With("uu", ZelPrefs.instace.GetInt("uid"))
+            .With("ver", GameSettings.Version)
+            .With("ptk", ZelPlayerPrefs.Plain.GetString("ptk"))
+            .With("stor", storeText)
+            .With("dev", $"{device.Model}+{device.OperatingSystem}");
     }
 
     private void LogIn()

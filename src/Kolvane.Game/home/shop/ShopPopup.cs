@@ -20,6 +20,9 @@ public sealed partial class ShopPopup : ZelPopup
 
     private bool sending;
 
+    /// <summary>The end of the offers for which new ones were last asked, so that they are asked once.</summary>
+    private int renewedAt;
+
     public static ShopPopup instace => Published<ShopPopup>.Instance;
 
     private static ZelPrefs Prefs => ZelPrefs.instace;
@@ -72,8 +75,7 @@ public sealed partial class ShopPopup : ZelPopup
         base.Start();
         chooseTab(Prefs.GetText("shopage"));
         Every(1, TimeC, first: 0);
-        for (var num = 0; num < offers.Length; num++)
-            offers[num].Show(Offer.At(num));
+        ShowOffers();
         WebsiteOffer.Active = Prefs.GetText("weboff").Length > 1;
     }
 
@@ -96,10 +98,22 @@ public sealed partial class ShopPopup : ZelPopup
         );
     }
 
+    private void ShowOffers()
+    {
+        for (var num = 0; num < offers.Length; num++)
+            offers[num].Show(Offer.At(num));
+    }
+
     private void TimeC()
     {
         if (Offer.End > ZelPrefs.ServerTime)
             offertimeleft.ShowUntil(Offer.End);
+        // The day that the offers came with is over, and the server has the new day's.
+        else if (renewedAt != Offer.End)
+        {
+            renewedAt = Offer.End;
+            ZelConnect.instace.RenewSettings(ShowOffers);
+        }
     }
 
     private static void OpenWebsiteOffer() => WebLinks.Open(Prefs.GetText("weboff"));

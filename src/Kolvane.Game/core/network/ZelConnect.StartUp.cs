@@ -15,6 +15,9 @@ public sealed partial class ZelConnect
     /// <summary>When "fcheck" went out, for the log.</summary>
     private long handshakeBegan;
 
+    /// <summary>The end of the day whose settings were last asked for again, so that they are asked once.</summary>
+    private int renewedAt;
+
     /// <summary>The club and the settings are loaded, and nothing stands in the way of the home scene.</summary>
     public event Action? ReadyForHome;
 
@@ -32,19 +35,6 @@ public sealed partial class ZelConnect
 
     public void GetSetting() => POST(SettingsForm(), OnSettings, loading: true);
 
-    /// <summary>Asks for the settings again for what they hold of the day, such as the shop's offers.</summary>
-    public void RenewSettings(Action then) =>
-        POST(
-            SettingsForm(),
-            reply =>
-            {
-                if (reply.IsObject && !reply.IsRefusal)
-                    ReplyKeys.Store(ReplyKeys.Settings, reply);
-                then();
-            },
-            loading: true
-        );
-
     protected override void Awake()
     {
         Publish(this);
@@ -59,6 +49,28 @@ public sealed partial class ZelConnect
         handshakeBegan = Stopwatch.GetTimestamp();
         POST(new Form("fcheck").WithDevice(), OnDeviceChecked, loading: true);
         Every(1, TimeC, first: 1);
+        Every(1, RenewAfterDayEnd, first: 1);
+    }
+
+    /// <summary>
+    /// The settings hold what lasts a day or a week, such as the shop's offers and the end of the week's ranking: once
+    /// the day that they were given on is over, the new day's are asked for.
+    /// </summary>
+    private void RenewAfterDayEnd()
+    {
+        var dayEnd = ZelPrefs.instace.GetInt("tom");
+        if (dayEnd <= 0 || ZelPrefs.ServerTime < dayEnd || renewedAt == dayEnd)
+            return;
+        renewedAt = dayEnd;
+        POST(
+            SettingsForm(),
+            reply =>
+            {
+                if (reply.IsObject && !reply.IsRefusal)
+                    ReplyKeys.Store(ReplyKeys.Settings, reply);
+            },
+            loading: false
+        );
     }
 
     private void OnDeviceChecked(Json reply)

@@ -20,8 +20,8 @@ public sealed partial class ShopPopup : ZelPopup
 
     private bool sending;
 
-    /// <summary>The end of the offers for which new ones were last asked, so that they are asked once.</summary>
-    private int renewedAt;
+    /// <summary>The end of the offers that the cards show.</summary>
+    private int shownUntil;
 
     public static ShopPopup instace => Published<ShopPopup>.Instance;
 
@@ -100,20 +100,18 @@ public sealed partial class ShopPopup : ZelPopup
 
     private void ShowOffers()
     {
+        shownUntil = Offer.End;
         for (var num = 0; num < offers.Length; num++)
             offers[num].Show(Offer.At(num));
     }
 
     private void TimeC()
     {
+        // The new day's offers have come with the settings since the cards were drawn.
+        if (shownUntil != Offer.End)
+            ShowOffers();
         if (Offer.End > ZelPrefs.ServerTime)
             offertimeleft.ShowUntil(Offer.End);
-        // The day that the offers came with is over, and the server has the new day's.
-        else if (renewedAt != Offer.End)
-        {
-            renewedAt = Offer.End;
-            ZelConnect.instace.RenewSettings(ShowOffers);
-        }
     }
 
     private static void OpenWebsiteOffer() => WebLinks.Open(Prefs.GetText("weboff"));

@@ -24,12 +24,19 @@ public sealed record DailyMatch(int Day, int OpponentNumber, int OpponentPower)
 
     private bool RewardWaits => Played is { Won: true } && !Collected;
 
-    /// <summary>A result shows until midnight, and a win for as long as its reward waits.</summary>
+    /// <summary>
+    /// A result shows until midnight. A win whose reward still waits then is paid, so that it does not keep the next
+    /// days' matches from the hub.
+    /// </summary>
     internal static void CatchUp(Club club, Calendar calendar)
     {
         PlayIfDue(club, calendar);
-        if (club.DailyMatch is { RewardWaits: false } last && last.Day < calendar.Today)
+        if (club.DailyMatch is { } last && last.Day < calendar.Today)
+        {
+            if (last.RewardWaits)
+                PayLate(club);
             club.DailyMatch = null;
+        }
         if (club is { RegisteredLeague: not null, Season: { } season })
             club.DailyMatch ??= Draw(season, Math.Max(calendar.Today, season.FirstDay));
         PlayIfDue(club, calendar);
@@ -58,6 +65,12 @@ public sealed record DailyMatch(int Day, int OpponentNumber, int OpponentPower)
 
     private static int NextDay(Calendar calendar) =>
         calendar.Now < calendar.TimeOf(calendar.Today, Hour) ? calendar.Today : calendar.Today + 1;
+
+    private static void PayLate(Club club)
+    {
+        Collect(club);
+        club.News.Add($"جایزه برد بازی روزانه، {Reward.Coins(Coins, club)} سکه، به حساب شما واریز شد");
+    }
 
     /// <summary>The match of the season's round on that day; none once the season is over.</summary>
     private static DailyMatch? Draw(Season season, int day)

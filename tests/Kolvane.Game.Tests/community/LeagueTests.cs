@@ -67,6 +67,42 @@ public sealed class LeagueTests : IDisposable
         Assert.True(run.Shows<LeagueRegPopup>());
     }
 
+    [Fact]
+    public void A_countdown_that_runs_out_shows_what_it_waited_for()
+    {
+        var now = run.Server.Clock.GetLocalNow();
+        run.Server.Clock.Advance(new TimeSpan(12, 0, 0) - now.TimeOfDay);
+        Register();
+        run.ClosePopups();
+        run.Skip(new TimeSpan(6, 59, 55));
+
+        run.Tap("League");
+        run.Wait(2);
+        Assert.True(run.Sees("مانده تا شروع بازی"));
+        run.Wait(6);
+        Assert.True(run.Sees("مانده تا تعیین رقیب بعدی"));
+        var own = LeagueRankListManager.instace.Source.ItemDataList.Single(row => row.IsOwn).data;
+        Assert.Equal(1, own["wini"].Int + own["evene"].Int + own["loso"].Int);
+
+        run.ClosePopups();
+
+        run.Skip(new TimeSpan(4, 59, 50));
+        run.Tap("League");
+        Assert.True(run.Sees("1 / 8"));
+        run.Wait(10);
+        Assert.True(run.Sees("2 / 8") && run.Sees("مانده تا شروع بازی"));
+        run.ClosePopups();
+
+        run.Skip(new TimeSpan(6, 23, 59, 30));
+        run.Tap("League");
+        Assert.True(run.Sees("8 / 8"));
+        run.Wait(2);
+        Assert.True(run.Sees("مانده تا دریافت جایزه لیگ"));
+        run.WaitUntil(() => run.SeesToast("لیگ را با رتبه"), 40);
+        Assert.False(run.Sees("مانده تا دریافت جایزه لیگ"));
+        Assert.Null(run.Club.RegisteredLeague);
+    }
+
     /// <summary>Eleven reminders at 19:00 on the days that follow, the first today only when it is still before 18:00.</summary>
     [Theory]
     [InlineData(12, 0, 0)]

@@ -31,6 +31,19 @@ public sealed class RankingTests : IDisposable
     }
 
     [Fact]
+    public void A_game_left_running_into_the_next_week_counts_down_to_that_week_s_end()
+    {
+        run.Skip(TimeSpan.FromDays(7));
+        run.Wait(2);
+        run.Arrange(club => club.WeeklyScore = 24);
+        run.Tap("Ranking");
+
+        var left = ZelPrefs.instace.GetInt("rendtime") - ZelPrefs.ServerTime;
+        Assert.InRange(left, 1, 7 * 24 * 3600);
+        Assert.True(run.Sees(RankingPopup.TimeLeft(left)));
+    }
+
+    [Fact]
     public void The_board_marks_the_club_in_the_top_ten_or_shows_the_clubs_around_it()
     {
         run.Arrange(club => club.WeeklyScore = 24);

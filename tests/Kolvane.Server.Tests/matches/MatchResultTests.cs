@@ -134,6 +134,23 @@ public sealed class MatchResultTests : IDisposable
     }
 
     [Fact]
+    public void A_daily_win_left_uncollected_is_paid_at_midnight_and_gives_way_to_the_next_day_s_match()
+    {
+        Assert.Null(ServerRig.RefusalOf(server.Post(device, "regto", ("lig", 0))));
+        server.Post(device, "ngiz");
+        server.Edit(device, club => club.DailyMatch!.Played = new(Scored: 3, Conceded: 0));
+        var coins = server.Read(device).Coins;
+
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        var (daily, league) = (server.Post(device, "ngiz")!["dailym"]!, server.Post(device, "nwligrank")!);
+        Assert.Equal(("", (string?)league["oname"]), ((string?)daily["res"], (string?)daily["user"]!["username"]));
+        Assert.Equal("2 / 8", (string?)league["gamenum"]);
+        Assert.Equal(coins + 2000, server.Read(device).Coins);
+        Assert.Contains(server.Read(device).News, news => news.Contains("جایزه برد بازی روزانه"));
+        Assert.NotNull(ServerRig.RefusalOf(server.Post(device, "dailycoc")));
+    }
+
+    [Fact]
     public void A_search_finds_other_players_of_like_power_as_well_as_computer_clubs()
     {
         var other = server.Register();

@@ -29,9 +29,16 @@ public sealed partial class LeaguePopup
     private readonly Label LigNumAs = new OutlinedText("", 24);
     private readonly Label ligtime = new OutlinedText("", Theme.BodySize);
     private readonly Label TimetoGame = new Heading("--:--:--") { Color = Theme.White };
+    private readonly Pill countdown;
 
     public LeaguePopup()
     {
+        countdown = new Pill
+        {
+            Width = 360,
+            Margin = new(Bottom: 12),
+            Children = [new Icon("clock", 26), TimetoGame],
+        };
         season = new Row
         {
             Both = Length.Fill,
@@ -193,18 +200,12 @@ public sealed partial class LeaguePopup
             Gap = 6,
             Children = [You, new OutlinedText(":", Theme.HeroSize), Opponent],
         };
-        var clock = new Pill
-        {
-            Width = 360,
-            Margin = new(Bottom: 12),
-            Children = [new Icon("clock", 26), TimetoGame],
-        };
         return new(Theme.Special.Face)
         {
             Both = Length.Fill,
             Corners = Corners.Top(Theme.PanelRadius - 2),
             Cached = true,
-            Children = [new Column { Both = Length.Fill, Children = [round, sides, clock] }],
+            Children = [new Column { Both = Length.Fill, Children = [round, sides, countdown] }],
         };
     }
 }

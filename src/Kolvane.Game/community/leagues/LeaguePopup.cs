@@ -29,13 +29,16 @@ public sealed partial class LeaguePopup : ZelPopup
         var league = Prefs.GetInt("lig");
         ladder.Show(league);
         ligtime.Text = ZelPlugins.Farsi(Prefs.GetText("ligtime"));
-        ZelConnect.instace.POST(new Form("nwligrank").WithDevice().With("lig", league), OnLoaded, loading: true);
+        ZelConnect.instace.POST(SeasonForm(), OnLoaded, loading: true);
     }
 
     public void TimeC()
     {
         if (--endTime > 0)
             TimetoGame.Text = ZelPlugins.Farsi($"{Countdown.Text(endTime)} {timelefts}");
+        // The match has been played, the next rival drawn or the prize paid: show what the server and the club say now.
+        else if (endTime == 0)
+            ZelConnect.instace.PostAndSync(SeasonForm(), OnLoaded);
     }
 
     protected override void Awake()
@@ -51,6 +54,8 @@ public sealed partial class LeaguePopup : ZelPopup
         Load();
         FirebaseManager.instance.Push.Subscribe(PushTopic);
     }
+
+    private static Form SeasonForm() => new Form("nwligrank").WithDevice().With("lig", Prefs.GetInt("lig"));
 
     private void OnLoaded(Json reply)
     {
@@ -84,6 +89,8 @@ public sealed partial class LeaguePopup : ZelPopup
     {
         LigNumAs.Text = reply["gamenum"].Text;
         endTime = reply["endt"].Int;
+        // A season that has ended waits for nothing more.
+        countdown.Active = endTime > 0;
         if (reply["before12"].Is("1"))
             timelefts = "مانده تا شروع بازی";
         else if (LigNumAs.Text != LastRound)

@@ -15,6 +15,9 @@ public sealed partial class ZelConnect
     /// <summary>When "fcheck" went out, for the log.</summary>
     private long handshakeBegan;
 
+    /// <summary>The end of the day whose settings were last asked for again, so that they are asked once.</summary>
+    private int renewedAt;
+
     /// <summary>The club and the settings are loaded, and nothing stands in the way of the home scene.</summary>
     public event Action? ReadyForHome;
 
@@ -30,17 +33,7 @@ public sealed partial class ZelConnect
     /// <summary>The front door of the game's own adverts, which is enabled once the gates are passed.</summary>
     public Behaviour? ZelAd { get; init; }
 
-    public void GetSetting()
-    {
-        var device = World.Services.Device;
-        var form = new Form("fsett")
-            .With("uu", ZelPrefs.instace.GetInt("uid"))
-            .With("ver", GameSettings.Version)
-            .With("ptk", ZelPlayerPrefs.Plain.GetString("ptk"))
-            .With("stor", storeText)
-            .With("dev", $"{device.Model}+{device.OperatingSystem}");
-        POST(form, OnSettings, loading: true);
-    }
+    public void GetSetting() => POST(SettingsForm(), OnSettings, loading: true);
 
     protected override void Awake()
     {
@@ -56,6 +49,28 @@ public sealed partial class ZelConnect
         handshakeBegan = Stopwatch.GetTimestamp();
         POST(new Form("fcheck").WithDevice(), OnDeviceChecked, loading: true);
         Every(1, TimeC, first: 1);
+        Every(1, RenewAfterDayEnd, first: 1);
+    }
+
+    /// <summary>
+    /// The settings hold what lasts a day or a week, such as the shop's offers and the end of the week's ranking: once
+    /// the day that they were given on is over, the new day's are asked for.
+    /// </summary>
+    private void RenewAfterDayEnd()
+    {
+        var dayEnd = ZelPrefs.instace.GetInt("tom");
+        if (dayEnd <= 0 || ZelPrefs.ServerTime < dayEnd || renewedAt == dayEnd)
+            return;
+        renewedAt = dayEnd;
+        POST(
+            SettingsForm(),
+            reply =>
+            {
+                if (reply.IsObject && !reply.IsRefusal)
+                    ReplyKeys.Store(ReplyKeys.Settings, reply);
+            },
+            loading: false
+        );
     }
 
     private void OnDeviceChecked(Json reply)
@@ -93,6 +108,17 @@ public sealed partial class ZelConnect
             SplashManager.instace.BAN.Active = true;
         else
             LogIn();
+    }
+
+    private Form SettingsForm()
+    {
+        var device = World.Services.Device;
+        return new Form("fsett")
+            .With("uu", ZelPrefs.instace.GetInt("uid"))
+            .With("ver", GameSettings.Version)
+            .With("ptk", ZelPlayerPrefs.Plain.GetString("ptk"))
+            .With("stor", storeText)
+            .With("dev", $"{device.Model}+{device.OperatingSystem}");
     }
 
     private void LogIn()

@@ -20,6 +20,9 @@ public sealed partial class ShopPopup : ZelPopup
 
     private bool sending;
 
+    /// <summary>The end of the offers that the cards show.</summary>
+    private int shownUntil;
+
     public static ShopPopup instace => Published<ShopPopup>.Instance;
 
     private static ZelPrefs Prefs => ZelPrefs.instace;
@@ -72,8 +75,7 @@ public sealed partial class ShopPopup : ZelPopup
         base.Start();
         chooseTab(Prefs.GetText("shopage"));
         Every(1, TimeC, first: 0);
-        for (var num = 0; num < offers.Length; num++)
-            offers[num].Show(Offer.At(num));
+        ShowOffers();
         WebsiteOffer.Active = Prefs.GetText("weboff").Length > 1;
     }
 
@@ -96,8 +98,18 @@ public sealed partial class ShopPopup : ZelPopup
         );
     }
 
+    private void ShowOffers()
+    {
+        shownUntil = Offer.End;
+        for (var num = 0; num < offers.Length; num++)
+            offers[num].Show(Offer.At(num));
+    }
+
     private void TimeC()
     {
+        // The new day's offers have come with the settings since the cards were drawn.
+        if (shownUntil != Offer.End)
+            ShowOffers();
         if (Offer.End > ZelPrefs.ServerTime)
             offertimeleft.ShowUntil(Offer.End);
     }

@@ -1,5 +1,6 @@
 using Kolvane.Engine.Platform;
 using Kolvane.Game.Core.State;
+using Kolvane.Game.Ui.Art;
 using Kolvane.Testing;
 
 namespace Kolvane.Game.Tests.Home.Shop;
@@ -83,6 +84,22 @@ public sealed class ShopTests : IDisposable
         run.Tap("سکه");
         run.Tap("dimcoin1");
         Assert.Equal(2000, run.Club.Coins);
+    }
+
+    [Fact]
+    public void A_shop_left_open_past_midnight_brings_the_new_day_s_offers()
+    {
+        var yesterday = FirstOffer[0].Int;
+        run.Tap("Shop");
+        run.Skip(TimeSpan.FromDays(1));
+        run.Wait(2);
+
+        var today = FirstOffer[0].Int;
+        Assert.NotEqual(yesterday, today);
+        Assert.True(run.Sees(FootballerName.Of(today).Full) && !run.Sees(FootballerName.Of(yesterday).Full));
+        run.Tap("BuyOffer1");
+        Assert.True(run.SeesToast("بازیکن با موفقیت خریداری شد"));
+        Assert.True(run.Club.Team.Owns(today));
     }
 
     [Fact]

@@ -52,6 +52,10 @@ internal sealed class CommunityTour : ITour
     {
         run.Tap("Alliance");
         studio.Shoot("suggestions");
+        run.Type(run.Find<InputField>("SearchText"), "Nobody United");
+        run.Tap("SearchAlliances");
+        run.Wait(1);
+        studio.Shoot("none-found");
         run.Tap("MakeAlliance");
         run.Type(run.Find<InputField>("AllianceName"), "Tehran Stars");
         studio.Shoot("create");

@@ -118,9 +118,10 @@ public sealed partial class EtehadPopup
                 new Divider("اتحادهایی که تو را می‌پذیرند"),
                 new Column
                 {
-                    Width = Length.Fill,
+                    Both = Length.Fill,
                     Gap = Theme.SmallGap,
-                    Children = [.. SearchItems, NoneFound],
+                    // A search that finds nothing says so in the middle of the room the rows would have taken.
+                    Children = [.. SearchItems, new Element { Both = Length.Fill, Children = [NoneFound] }],
                 },
             ],
         };

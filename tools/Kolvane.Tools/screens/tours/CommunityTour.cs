@@ -1,4 +1,5 @@
 using Kolvane.Engine.Ui;
+using Kolvane.Server.Alliances;
 using Kolvane.Testing;
 
 namespace Kolvane.Tools.Screens.Tours;
@@ -75,7 +76,16 @@ internal sealed class CommunityTour : ITour
         run.Tap("Donate");
         studio.Shoot("donate");
         run.ClosePopups();
+        var id = run.Club.AllianceId;
+        run.Server.Transact(world =>
+        {
+            var alliance = world.Alliances.Find(id)!;
+            (alliance.Levels[1], alliance.Coins) = (7, 900_000);
+            world.Alliances.Save(alliance);
+        });
         run.Tap("Alliance");
+        run.Tap("Upgrades");
+        studio.Shoot("upgrades-last-level");
         run.Tap("AllianceRanking");
         studio.Shoot("ranking");
         run.Tap("AllianceChat");

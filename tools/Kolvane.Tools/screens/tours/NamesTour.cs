@@ -59,6 +59,9 @@ internal sealed class NamesTour : ITour
         run.Tap("Members");
         run.Wait(1);
         studio.Shoot("members");
+        run.Tap("AllianceRanking");
+        run.Wait(1);
+        studio.Shoot("alliance-ranking");
         run.Tap("AllianceChat");
         run.Wait(1);
         if (run.Shows("AcceptWarning"))

@@ -232,15 +232,16 @@ public sealed partial class HomeManager
             Corners = Theme.PanelRadius,
             Stroke = new Stroke(Theme.PillRim, 2),
             Shadow = Theme.ButtonShadow,
+            // The name has the plate's width to itself: a club's may be fourteen wide letters long.
             Children =
             [
+                name,
                 new Row
                 {
                     Width = Length.Fill,
                     Gap = Theme.SmallGap,
-                    Children = [name, level],
+                    Children = [level, exp_bar],
                 },
-                exp_bar,
             ],
         };
         return new Tappable(ShowSetting)

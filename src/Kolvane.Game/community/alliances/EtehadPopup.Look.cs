@@ -24,16 +24,25 @@ public sealed partial class EtehadPopup
             tab.Name = name;
         Tracks =
         [
-            new(Track.Capacity, "friends", "ظرفیت", "بیشترین تعداد اعضای اتحاد", "عضو", Up1BtClick),
+            new(Track.Capacity, Theme.Navigate, "friends", "ظرفیت", "بیشترین تعداد اعضای اتحاد", "عضو", Up1BtClick),
             new(
                 Track.Help,
+                Theme.Teal,
                 "hand",
                 "قدرت کمک",
                 "هر کمک این مقدار از تمرین‌های در حال انجام کم می‌کند",
                 "دقیقه",
                 Up2BtClick
             ),
-            new(Track.Training, "cone", "تمرین", "تمرین بازیکنان همه اعضا این مقدار کوتاه‌تر است", "درصد", Up3BtClick),
+            new(
+                Track.Training,
+                Theme.Prize,
+                "cone",
+                "تمرین",
+                "تمرین بازیکنان همه اعضا این مقدار کوتاه‌تر است",
+                "درصد",
+                Up3BtClick
+            ),
         ];
         Search = SearchPanel();
         Etehad = AlliancePanel();
@@ -109,9 +118,10 @@ public sealed partial class EtehadPopup
                 new Divider("اتحادهایی که تو را می‌پذیرند"),
                 new Column
                 {
-                    Width = Length.Fill,
+                    Both = Length.Fill,
                     Gap = Theme.SmallGap,
-                    Children = [.. SearchItems, NoneFound],
+                    // A search that finds nothing says so in the middle of the room the rows would have taken.
+                    Children = [.. SearchItems, new Element { Both = Length.Fill, Children = [NoneFound] }],
                 },
             ],
         };

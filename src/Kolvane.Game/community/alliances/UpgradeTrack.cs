@@ -11,9 +11,12 @@ public enum Track
 /// <summary>One upgrade track: its level, its value now and at the next level, and the price of that level.</summary>
 public sealed class UpgradeTrack : Panel
 {
+    /// <summary>The most that a taller window enlarges the track's picture by.</summary>
+    private const float LargestPicture = 2.4f;
+
     private readonly string unit;
 
-    public UpgradeTrack(Track kind, string icon, string title, string effect, string unit, Action buy)
+    public UpgradeTrack(Track kind, Ramp ramp, string icon, string title, string effect, string unit, Action buy)
     {
         (Kind, this.unit) = (kind, unit);
         (Width, Height, Fill, Padding) = (Length.Fill, Length.Fill, Theme.White, 12);
@@ -42,7 +45,7 @@ public sealed class UpgradeTrack : Panel
                     {
                         Width = Length.Fill,
                         Gap = Theme.SmallGap,
-                        Children = [new Icon(icon, 40), new Heading(title, 19) { Width = Length.Fill }, level],
+                        Children = [new Heading(title, 19) { Width = Length.Fill }, level],
                     },
                     new BodyText(effect)
                     {
@@ -51,14 +54,19 @@ public sealed class UpgradeTrack : Panel
                         FontSize = Theme.CaptionSize,
                         Color = Theme.Slate,
                     },
-                    new Element { Height = Length.Fill },
+                    // The track's picture takes what room the window leaves, so that a taller one shows no bare ground.
+                    new Rays(ramp.Face)
+                    {
+                        Both = Length.Fill,
+                        Stroke = Theme.QuietStroke,
+                        Children = [new Magnifier(new Icon(icon, 56)) { Both = Length.Fill, Largest = LargestPicture }],
+                    },
                     new Row
                     {
                         Width = Length.Fill,
                         Gap = Theme.SmallGap,
                         Children = [Stat("فعلی", Now), new Icon("arrow-left", 26), Stat("سطح بعد", Next)],
                     },
-                    new Element { Height = Length.Fill },
                     Buy,
                 ],
             },

@@ -4,7 +4,7 @@ public sealed partial class RankingPopup
 {
     private readonly Column ListShow;
     private readonly Panel window;
-    private readonly Podium podium = new("trophy", Theme.Special) { Width = Length.Share(1.02f) };
+    private readonly Podium podium = new("trophy", Theme.Special) { Width = Length.Share(0.86f) };
     private readonly RankItem[] topRows = Rows(TopCount - Podium.Places, Currency.Diamonds);
     private readonly RankItem[] windowRows = Rows(2 * Neighbours + 1, Currency.Coins);
     private readonly Label[] ligscores =

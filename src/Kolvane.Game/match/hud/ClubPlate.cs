@@ -15,7 +15,7 @@ internal sealed class ClubPlate : Element
 
     public ClubPlate(bool onRight)
     {
-        (Width, Height, Anchor) = (370, Length.Fill, onRight ? Anchor.Right : Anchor.Left);
+        (Width, Height, Anchor) = (420, Length.Fill, onRight ? Anchor.Right : Anchor.Left);
         Club.Align = onRight ? TextAlign.Right : TextAlign.Left;
         var power = new Pill
         {

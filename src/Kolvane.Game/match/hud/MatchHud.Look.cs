@@ -13,7 +13,7 @@ public sealed partial class MatchHud
         {
             Anchor = Anchor.Top,
             Margin = new Insets(Top: BoardTop),
-            Width = 790,
+            Width = 890,
             Height = 72,
             Cached = true,
             Children = [user, opponent, ScoreBox()],

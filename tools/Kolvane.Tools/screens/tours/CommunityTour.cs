@@ -1,4 +1,5 @@
 using Kolvane.Engine.Ui;
+using Kolvane.Server.Alliances;
 using Kolvane.Testing;
 
 namespace Kolvane.Tools.Screens.Tours;
@@ -52,6 +53,10 @@ internal sealed class CommunityTour : ITour
     {
         run.Tap("Alliance");
         studio.Shoot("suggestions");
+        run.Type(run.Find<InputField>("SearchText"), "Nobody United");
+        run.Tap("SearchAlliances");
+        run.Wait(1);
+        studio.Shoot("none-found");
         run.Tap("MakeAlliance");
         run.Type(run.Find<InputField>("AllianceName"), "Tehran Stars");
         studio.Shoot("create");
@@ -71,7 +76,16 @@ internal sealed class CommunityTour : ITour
         run.Tap("Donate");
         studio.Shoot("donate");
         run.ClosePopups();
+        var id = run.Club.AllianceId;
+        run.Server.Transact(world =>
+        {
+            var alliance = world.Alliances.Find(id)!;
+            (alliance.Levels[1], alliance.Coins) = (7, 900_000);
+            world.Alliances.Save(alliance);
+        });
         run.Tap("Alliance");
+        run.Tap("Upgrades");
+        studio.Shoot("upgrades-last-level");
         run.Tap("AllianceRanking");
         studio.Shoot("ranking");
         run.Tap("AllianceChat");

@@ -82,7 +82,11 @@ public abstract class Stack(int axis, Anchor align) : Box
 public class Row() : Stack(axis: 0, Anchor.Right)
 {
     /// <summary>For what reads from the left: scores, clocks, keys.</summary>
-    public bool LeftToRight { get; init; }
+    public bool LeftToRight
+    {
+        get;
+        set => Resize(ref field, value);
+    }
 
     protected override bool Backwards => !LeftToRight;
 }

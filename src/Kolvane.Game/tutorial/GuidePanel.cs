@@ -36,9 +36,8 @@ public sealed class GuidePanel : Row
         Anchor.Bottom,
     ];
 
-    /// <summary>The guide's figure stands at the screen's edge, on one side of the words or the other.</summary>
-    private readonly Image figure = new(null) { Width = 200, Height = 240 },
-        figureLeft = new(null) { Width = 200, Height = 240 };
+    /// <summary>The row's first child: at its right, or at its left where the row reads from the left.</summary>
+    private readonly Image figure = new(null) { Width = 200, Height = 240 };
     private readonly Label speaker = new Heading("", Theme.ButtonSize) { Color = Theme.Royal };
     private readonly Label words = new BodyText { Width = Length.Fill, FontSize = 18 };
     private readonly Column body;
@@ -79,7 +78,6 @@ public sealed class GuidePanel : Row
                     strut,
                 ],
             },
-            figureLeft,
         ];
     }
 
@@ -92,10 +90,7 @@ public sealed class GuidePanel : Row
     public Element Bubble => bubble;
 
     /// <summary>Where the guide's figure stands on the canvas, if it shows.</summary>
-    public SKRect Figure =>
-        figure.ActiveInWorld ? figure.CanvasBounds
-        : figureLeft.ActiveInWorld ? figureLeft.CanvasBounds
-        : SKRect.Empty;
+    public SKRect Figure => figure.ActiveInWorld ? figure.CanvasBounds : SKRect.Empty;
 
     /// <summary>The guide's words or figure lie over the box; what lies beside them, where the other is not, stays in view.</summary>
     public bool Hides(SKRect box) =>
@@ -112,9 +107,10 @@ public sealed class GuidePanel : Row
         if (text != words.Text)
             standing = null;
         (words.Text, speaker.Text) = (text, guide);
-        figure.Picture = figureLeft.Picture = figurePicture;
-        figure.Active = figurePicture is not null;
-        figureLeft.Active = false;
+        // Where the figure stands, if at all, the next place that the guide takes says.
+        figure.Picture = figurePicture;
+        if (figurePicture is null)
+            figure.Active = false;
         Button.Active = button;
     }
 
@@ -280,7 +276,7 @@ public sealed class GuidePanel : Row
         var strip = shape.Strip;
         var left = place.X < 0.5f;
         (bubble.Width, strut.Active) = (shape.Width, strip && Button.Active);
-        (figure.Active, figureLeft.Active) = (shape.Figure && !left, shape.Figure && left);
+        (figure.Active, LeftToRight) = (shape.Figure, left);
         Align = place.Y < 0.5f ? Anchor.Top : Anchor.Bottom;
         Margin = strip ? StripMargin : Theme.Padding;
         bubble.Padding = strip ? Insets.Sides(Theme.Padding, StripPadding) : Theme.Padding;

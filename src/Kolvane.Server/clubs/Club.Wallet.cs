@@ -5,6 +5,8 @@ public enum Currency
     Coin,
     Diamond,
     Fan,
+    Honour,
+    WorldCupScore,
 }
 
 public sealed partial class Club
@@ -17,6 +19,8 @@ public sealed partial class Club
         [Currency.Coin] = "موجودی سکه شما کافی نیست",
         [Currency.Diamond] = "موجودی الماس شما کافی نیست",
         [Currency.Fan] = "طرفدار کافی ندارید",
+        [Currency.Honour] = "خطا : شما افتخار کافی برای تبدیل بازیکن ندارید",
+        [Currency.WorldCupScore] = "امتیاز جام جهانی شما کافی نیست",
     };
 
     public int Coins { get; set; }
@@ -37,6 +41,8 @@ public sealed partial class Club
         {
             Currency.Coin => Coins,
             Currency.Diamond => Diamonds,
+            Currency.Honour => HonourPoints,
+            Currency.WorldCupScore => WorldCupScore,
             _ => Fans,
         };
 
@@ -69,6 +75,8 @@ public sealed partial class Club
         {
             Currency.Coin => Coins = balance,
             Currency.Diamond => Diamonds = balance,
+            Currency.Honour => HonourPoints = balance,
+            Currency.WorldCupScore => WorldCupScore = balance,
             _ => Fans = balance,
         };
 }

@@ -49,7 +49,7 @@ internal static class Honour
         Refusal.Unless(club.WeeklyScore >= Table.Milestones[index][0], "هنوز به این مرحله نرسیده اید");
         Refusal.If(club.HonourTakenWeek[index] == request.Calendar.Week, "جایزه این مرحله را گرفته اید");
         club.HonourTakenWeek[index] = request.Calendar.Week;
-        club.HonourPoints += Table.Milestones[index][1];
+        club.Earn(Currency.Honour, Table.Milestones[index][1]);
         return "ok";
     }
 
@@ -75,11 +75,7 @@ internal static class Honour
         if (payment == "dim")
             club.Pay(Currency.Diamond, offer.Diamonds);
         else
-        {
-            Refusal.Unless(club.HonourPoints >= offer.Honour, "خطا : شما افتخار کافی برای تبدیل بازیکن ندارید");
-            club.HonourPoints -= offer.Honour;
-        }
-
+            club.Pay(Currency.Honour, offer.Honour);
         return "ok";
     }
 

@@ -43,7 +43,7 @@ internal static class WorldCup
     private static void Pay(Club club, Fixture fixture, int result)
     {
         var reward = RewardOf(result);
-        club.WorldCupScore += reward;
+        club.Earn(Currency.WorldCupScore, reward);
         club.News.Add($"پیش بینی درست {fixture.Home.Name} - {fixture.Away.Name} : {reward} امتیاز");
     }
 
@@ -94,7 +94,7 @@ internal static class WorldCup
         var club = request.Club;
         Refusal.If(club.WorldCupDailyOn == request.Calendar.Today, "امتیاز امروز را گرفته اید");
         club.WorldCupDailyOn = request.Calendar.Today;
-        club.WorldCupScore += Table.Daily;
+        club.Earn(Currency.WorldCupScore, Table.Daily);
         return "ok";
     }
 
@@ -109,7 +109,7 @@ internal static class WorldCup
             "این بازیکن قابل تبادل نیست"
         );
         club.Release(footballer.Id);
-        club.WorldCupScore += Table.Exchange[footballer.Tier];
+        club.Earn(Currency.WorldCupScore, Table.Exchange[footballer.Tier]);
         club.WorldCupExchangeOn = request.Calendar.Today;
         return "ok";
     }
@@ -120,8 +120,7 @@ internal static class WorldCup
         var club = request.Club;
         var item = Table.Shop[request.Int("id", 0, Table.Shop.Length - 1)];
         Refusal.Unless(request.Now >= ShopOpensAt(request.Calendar), "فروشگاه جام جهانی هنوز باز نشده است");
-        Refusal.Unless(club.WorldCupScore >= item.Price, "امتیاز جام جهانی شما کافی نیست");
-        club.WorldCupScore -= item.Price;
+        club.Pay(Currency.WorldCupScore, item.Price);
         if (item.Tier is { } tier)
         {
             var left = Catalogue.OfTiers(tier).Where(footballer => !club.Team.Owns(footballer.Id)).ToList();

@@ -65,16 +65,7 @@ internal static class DesktopGame
         // Nothing sounds before the splash.
         using var speakers = new Speakers(world.Mixer, log);
         var logo = Stopwatch.StartNew();
-        // The logo stands for seconds on purpose, and the code that comes after it is readied meanwhile.
-        Warmup
-            .Start(typeof(StandInServer).Assembly, typeof(DesktopGame).Assembly)
-            .ContinueWith(done =>
-            {
-                if (done.IsCompletedSuccessfully)
-                    log.LogInformation("Warmed up in {Milliseconds:F0} ms", done.Result.TotalMilliseconds);
-                else
-                    log.LogWarning(done.Exception, "The warm-up stopped");
-            });
+        WarmUp(log);
 
         // The logo is up, and the game has no use for the server's address before its splash.
         window.SetIcon(loadingIcon.GetAwaiter().GetResult());
@@ -91,17 +82,33 @@ internal static class DesktopGame
             if (!homeShown && (homeShown = Published<HomeManager>.OrNull is not null))
             {
                 log.LogInformation("Home scene shown after {Milliseconds:F0} ms", TimeSinceLaunch().TotalMilliseconds);
-                Warmup
-                    .AtHome()
-                    .ContinueWith(
-                        done => log.LogWarning(done.Exception, "The pictures of the upgrades were not drawn ahead"),
-                        TaskContinuationOptions.OnlyOnFaulted
-                    );
+                WarmUpAtHome(log);
             }
         }
         rehearsal.Wait();
         return loop.CloseRequested ? "the window was closed" : shell.QuitReason;
     }
+
+    /// <summary>The logo stands for seconds on purpose, and the code that comes after it is readied meanwhile.</summary>
+    private static void WarmUp(ILogger log) =>
+        Warmup
+            .Start(typeof(StandInServer).Assembly, typeof(DesktopGame).Assembly)
+            .ContinueWith(done =>
+            {
+                if (done.IsCompletedSuccessfully)
+                    log.LogInformation("Warmed up in {Milliseconds:F0} ms", done.Result.TotalMilliseconds);
+                else
+                    log.LogWarning(done.Exception, "The warm-up stopped");
+            });
+
+    /// <summary>Once the city shows, the pictures that each upgrade popup first shows are drawn on a spare core.</summary>
+    private static void WarmUpAtHome(ILogger log) =>
+        Warmup
+            .AtHome()
+            .ContinueWith(
+                done => log.LogWarning(done.Exception, "The pictures of the upgrades were not drawn ahead"),
+                TaskContinuationOptions.OnlyOnFaulted
+            );
 
     /// <summary>
     /// While the logo stands, the server answers a start-up of its own, and a device that is nobody's asks it over the

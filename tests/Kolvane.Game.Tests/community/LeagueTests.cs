@@ -2,6 +2,7 @@ using Kolvane.Engine.Input;
 using Kolvane.Game.Community.Leagues;
 using Kolvane.Game.Community.Lineups;
 using Kolvane.Game.Core.State;
+using Kolvane.Game.Modes.Hub;
 using Kolvane.Testing;
 
 namespace Kolvane.Game.Tests.Community;
@@ -100,6 +101,36 @@ public sealed class LeagueTests : IDisposable
         Assert.True(run.Sees("مانده تا دریافت جایزه لیگ"));
         run.WaitUntil(() => run.SeesToast("لیگ را با رتبه"), 40);
         Assert.False(run.Sees("مانده تا دریافت جایزه لیگ"));
+        Assert.Null(run.Club.RegisteredLeague);
+    }
+
+    [Fact]
+    public void After_the_season_s_last_match_the_hub_and_the_city_count_down_to_its_prize()
+    {
+        var now = run.Server.Clock.GetLocalNow();
+        run.Server.Clock.Advance(new TimeSpan(12, 0, 0) - now.TimeOfDay);
+        Register();
+        run.ClosePopups();
+        var clock = GamesManager.instace.DailyMatchMande;
+
+        run.Skip(new TimeSpan(6, 8, 0, 0));
+        run.Tap("Match");
+        Assert.InRange(clock.Seconds, 23 * 3600 - 60, 23 * 3600);
+        Assert.False(run.Sees("مانده تا دریافت جایزه لیگ"));
+        run.Tap("Back");
+
+        // The last round has been played at 19:00; what is left is the prize at midnight.
+        run.Skip(TimeSpan.FromDays(1));
+        run.Tap("Match");
+        Assert.InRange(clock.Seconds, 4 * 3600 - 60, 4 * 3600);
+        Assert.True(run.Sees("مانده تا دریافت جایزه لیگ"));
+        run.Tap("Back");
+        run.Wait(1);
+        Assert.StartsWith("3h 5", GamesManager.instace.DailyMatchMandeHome.Text);
+
+        run.Skip(TimeSpan.FromSeconds(clock.Seconds - 5));
+        run.Tap("Match");
+        run.WaitUntil(() => run.SeesToast("لیگ را با رتبه"), 20);
         Assert.Null(run.Club.RegisteredLeague);
     }
 

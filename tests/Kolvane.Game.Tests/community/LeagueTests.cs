@@ -3,6 +3,7 @@ using Kolvane.Game.Community.Leagues;
 using Kolvane.Game.Community.Lineups;
 using Kolvane.Game.Core.State;
 using Kolvane.Game.Modes.Hub;
+using Kolvane.Game.Ui.Popups;
 using Kolvane.Testing;
 
 namespace Kolvane.Game.Tests.Community;
@@ -132,6 +133,36 @@ public sealed class LeagueTests : IDisposable
         run.Tap("Match");
         run.WaitUntil(() => run.SeesToast("لیگ را با رتبه"), 20);
         Assert.Null(run.Club.RegisteredLeague);
+    }
+
+    [Fact]
+    public void A_game_left_running_tells_at_midnight_of_the_season_s_prize_and_then_of_the_day_s_win()
+    {
+        var now = run.Server.Clock.GetLocalNow();
+        run.Server.Clock.Advance(new TimeSpan(12, 0, 0) - now.TimeOfDay);
+        Register();
+        run.ClosePopups();
+        run.Skip(new TimeSpan(7, 11, 59, 40));
+        // What the days skipped paid has been told already; this day's match is won.
+        run.Arrange(club =>
+        {
+            club.News.Clear();
+            club.DailyMatch!.Played = new(3, 0);
+        });
+        run.WaitUntil(() => !run.Shows<ZelToast>());
+        var (prize, win) = (false, false);
+
+        run.WaitUntil(
+            () =>
+            {
+                prize |= run.SeesToast("لیگ را با رتبه");
+                win |= run.SeesToast("جایزه برد بازی روزانه");
+                return prize && win;
+            },
+            30
+        );
+        Assert.Null(run.Club.RegisteredLeague);
+        Assert.Empty(run.Club.News);
     }
 
     /// <summary>Eleven reminders at 19:00 on the days that follow, the first today only when it is still before 18:00.</summary>

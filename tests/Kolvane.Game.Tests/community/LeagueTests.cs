@@ -72,10 +72,7 @@ public sealed class LeagueTests : IDisposable
     [Fact]
     public void A_countdown_that_runs_out_shows_what_it_waited_for()
     {
-        var now = run.Server.Clock.GetLocalNow();
-        run.Server.Clock.Advance(new TimeSpan(12, 0, 0) - now.TimeOfDay);
-        Register();
-        run.ClosePopups();
+        RegisterAtNoon();
         run.Skip(new TimeSpan(6, 59, 55));
 
         run.Tap("League");
@@ -108,10 +105,7 @@ public sealed class LeagueTests : IDisposable
     [Fact]
     public void After_the_season_s_last_match_the_hub_and_the_city_count_down_to_its_prize()
     {
-        var now = run.Server.Clock.GetLocalNow();
-        run.Server.Clock.Advance(new TimeSpan(12, 0, 0) - now.TimeOfDay);
-        Register();
-        run.ClosePopups();
+        RegisterAtNoon();
         var clock = GamesManager.instace.DailyMatchMande;
 
         run.Skip(new TimeSpan(6, 8, 0, 0));
@@ -138,10 +132,7 @@ public sealed class LeagueTests : IDisposable
     [Fact]
     public void A_game_left_running_tells_at_midnight_of_the_season_s_prize_and_then_of_the_day_s_win()
     {
-        var now = run.Server.Clock.GetLocalNow();
-        run.Server.Clock.Advance(new TimeSpan(12, 0, 0) - now.TimeOfDay);
-        Register();
-        run.ClosePopups();
+        RegisterAtNoon();
         run.Skip(new TimeSpan(7, 11, 59, 40));
         // What the days skipped paid has been told already; this day's match is won.
         run.Arrange(club =>
@@ -267,6 +258,15 @@ public sealed class LeagueTests : IDisposable
                 reminder.Id is >= FirstReminder and < FirstReminder + Reminders
             ),
         ];
+
+    /// <summary>Registers at noon, so that the first round is played that evening, and goes back to the city.</summary>
+    private void RegisterAtNoon()
+    {
+        var now = run.Server.Clock.GetLocalNow();
+        run.Server.Clock.Advance(new TimeSpan(12, 0, 0) - now.TimeOfDay);
+        Register();
+        run.ClosePopups();
+    }
 
     private void Register()
     {

@@ -64,7 +64,9 @@ internal static class WorldCup
             ["wc"] = new JsonObject
             {
                 ["m"] = new JsonArray([
-                    .. Fixture.Ordered(Matches(calendar), request.Now).Select(fixture => Row(fixture, request.Now)),
+                    .. Fixture
+                        .Ordered(Matches(calendar), request.Now)
+                        .Select(fixture => Row(fixture, club.WorldCupPicks.GetValueOrDefault(fixture.Id), request.Now)),
                 ]),
                 ["d"] = daily,
                 ["stime"] = ShopOpensAt(calendar),
@@ -138,12 +140,19 @@ internal static class WorldCup
     private static long ShopOpensAt(Calendar calendar) =>
         calendar.TimeOf(Calendar.FirstDayOf(calendar.Week) + Table.ShopOpensOnDay);
 
-    private static JsonArray Row(Fixture fixture, long now)
+    /// <summary>A match as the page shows it: before its result what a right pick brings, after it what the pick did.</summary>
+    private static JsonArray Row(Fixture fixture, int pick, long now)
     {
         var goals = fixture.Goals(now);
-        var reward = fixture.DrawAllowed
-            ? $"برد {Table.Rewards.Win} / مساوی {Table.Rewards.Draw} امتیاز"
-            : $"{Table.Rewards.Win} امتیاز";
+        var result = fixture.Result(now);
+        var reward = (result, pick) switch
+        {
+            (0, _) when fixture.DrawAllowed => $"برد {Table.Rewards.Win} / مساوی {Table.Rewards.Draw} امتیاز",
+            (0, _) => $"{Table.Rewards.Win} امتیاز",
+            (_, 0) => "پیش بینی نکردید",
+            _ when pick == result => $"{RewardOf(result)} امتیاز گرفتید",
+            _ => "امتیازی نگرفتید",
+        };
         return
         [
             fixture.Id,
@@ -154,7 +163,7 @@ internal static class WorldCup
             fixture.ClosesAt,
             goals is { } home ? $"{home.Home}" : "",
             goals is { } away ? $"{away.Away}" : "",
-            fixture.Result(now),
+            result,
             reward,
             Json.Flag(!fixture.DrawAllowed),
         ];

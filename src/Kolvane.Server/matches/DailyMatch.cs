@@ -59,9 +59,19 @@ public sealed record DailyMatch(int Day, int OpponentNumber, int OpponentPower)
                 {
                     ["res"] = Result,
                     ["rewardc"] = Reward.Coins(Coins, club),
-                    ["mande"] = calendar.TimeOf(Math.Max(NextDay(calendar), Day), Hour) - calendar.Now,
+                    ["mande"] = NextEvent(club, calendar) - calendar.Now,
+                    ["last"] = Json.Flag(IsLast(club, calendar)),
                 }
             );
+
+    /// <summary>The next kick-off, or once the season's last one has passed, the season's end, when its prize is paid.</summary>
+    private long NextEvent(Club club, Calendar calendar) =>
+        IsLast(club, calendar)
+            ? calendar.TimeOf(club.Season!.EndDay)
+            : calendar.TimeOf(Math.Max(NextDay(calendar), Day), Hour);
+
+    private bool IsLast(Club club, Calendar calendar) =>
+        club.Season is { } season && Math.Max(NextDay(calendar), Day) >= season.EndDay;
 
     private static int NextDay(Calendar calendar) =>
         calendar.Now < calendar.TimeOf(calendar.Today, Hour) ? calendar.Today : calendar.Today + 1;

@@ -2,6 +2,8 @@ using Kolvane.Engine.Input;
 using Kolvane.Game.Community.Leagues;
 using Kolvane.Game.Community.Lineups;
 using Kolvane.Game.Core.State;
+using Kolvane.Game.Modes.Hub;
+using Kolvane.Game.Ui.Popups;
 using Kolvane.Testing;
 
 namespace Kolvane.Game.Tests.Community;
@@ -70,10 +72,7 @@ public sealed class LeagueTests : IDisposable
     [Fact]
     public void A_countdown_that_runs_out_shows_what_it_waited_for()
     {
-        var now = run.Server.Clock.GetLocalNow();
-        run.Server.Clock.Advance(new TimeSpan(12, 0, 0) - now.TimeOfDay);
-        Register();
-        run.ClosePopups();
+        RegisterAtNoon();
         run.Skip(new TimeSpan(6, 59, 55));
 
         run.Tap("League");
@@ -101,6 +100,60 @@ public sealed class LeagueTests : IDisposable
         run.WaitUntil(() => run.SeesToast("لیگ را با رتبه"), 40);
         Assert.False(run.Sees("مانده تا دریافت جایزه لیگ"));
         Assert.Null(run.Club.RegisteredLeague);
+    }
+
+    [Fact]
+    public void After_the_season_s_last_match_the_hub_and_the_city_count_down_to_its_prize()
+    {
+        RegisterAtNoon();
+        var clock = GamesManager.instace.DailyMatchMande;
+
+        run.Skip(new TimeSpan(6, 8, 0, 0));
+        run.Tap("Match");
+        Assert.InRange(clock.Seconds, 23 * 3600 - 60, 23 * 3600);
+        Assert.False(run.Sees("مانده تا دریافت جایزه لیگ"));
+        run.Tap("Back");
+
+        // The last round has been played at 19:00; what is left is the prize at midnight.
+        run.Skip(TimeSpan.FromDays(1));
+        run.Tap("Match");
+        Assert.InRange(clock.Seconds, 4 * 3600 - 60, 4 * 3600);
+        Assert.True(run.Sees("مانده تا دریافت جایزه لیگ"));
+        run.Tap("Back");
+        run.Wait(1);
+        Assert.StartsWith("3h 5", GamesManager.instace.DailyMatchMandeHome.Text);
+
+        run.Skip(TimeSpan.FromSeconds(clock.Seconds - 5));
+        run.Tap("Match");
+        run.WaitUntil(() => run.SeesToast("لیگ را با رتبه"), 20);
+        Assert.Null(run.Club.RegisteredLeague);
+    }
+
+    [Fact]
+    public void A_game_left_running_tells_at_midnight_of_the_season_s_prize_and_then_of_the_day_s_win()
+    {
+        RegisterAtNoon();
+        run.Skip(new TimeSpan(7, 11, 59, 40));
+        // What the days skipped paid has been told already; this day's match is won.
+        run.Arrange(club =>
+        {
+            club.News.Clear();
+            club.DailyMatch!.Played = new(3, 0);
+        });
+        run.WaitUntil(() => !run.Shows<ZelToast>());
+        var (prize, win) = (false, false);
+
+        run.WaitUntil(
+            () =>
+            {
+                prize |= run.SeesToast("لیگ را با رتبه");
+                win |= run.SeesToast("جایزه برد بازی روزانه");
+                return prize && win;
+            },
+            30
+        );
+        Assert.Null(run.Club.RegisteredLeague);
+        Assert.Empty(run.Club.News);
     }
 
     /// <summary>Eleven reminders at 19:00 on the days that follow, the first today only when it is still before 18:00.</summary>
@@ -205,6 +258,15 @@ public sealed class LeagueTests : IDisposable
                 reminder.Id is >= FirstReminder and < FirstReminder + Reminders
             ),
         ];
+
+    /// <summary>Registers at noon, so that the first round is played that evening, and goes back to the city.</summary>
+    private void RegisterAtNoon()
+    {
+        var now = run.Server.Clock.GetLocalNow();
+        run.Server.Clock.Advance(new TimeSpan(12, 0, 0) - now.TimeOfDay);
+        Register();
+        run.ClosePopups();
+    }
 
     private void Register()
     {

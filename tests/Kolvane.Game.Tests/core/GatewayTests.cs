@@ -29,6 +29,15 @@ public sealed class GatewayTests : IDisposable
         );
     }
 
+    [Fact]
+    public void News_that_came_while_the_game_was_closed_is_told_as_the_city_shows()
+    {
+        run.Server.Edit(run.Device.Id, club => club.News.Add("لیگ را با رتبه 2 تمام کردید"));
+        run.Restart(TimeSpan.FromHours(5));
+        run.WaitUntil(() => run.SeesToast("لیگ را با رتبه 2"), 3);
+        Assert.Empty(run.Club.News);
+    }
+
     [Theory]
     [InlineData(null, 1.5)]
     [InlineData("<html>Bad gateway</html>", 1.5)]

@@ -155,6 +155,9 @@ public sealed class StartUpTests
 
         run.Network.ServerIsDown = false;
         run.ReachHome();
+        // The city asks for its news once it shows; that sync is answered before the server falls silent again.
+        run.Wait(1);
+        run.Settle();
         run.Network.ServerIsDown = true;
         times.Clear();
         run.Network.Gets.Clear();

@@ -39,9 +39,20 @@ public sealed class EventsTests : IDisposable
         var late = WorldCupMatches().First(match => (long)match![5]! < server.Now && (int)match[8]! != 0);
         Assert.NotNull(ServerRig.RefusalOf(Post("wccsetww", ("id", (int)late![0]!), ("stat", 1))));
 
-        var results = WorldCupMatches().ToDictionary(match => (int)match![0]!, match => (int)match![8]!);
+        var ended = WorldCupMatches().ToDictionary(match => (int)match![0]!);
+        var results = ended.ToDictionary(match => match.Key, match => (int)match.Value![8]!);
         var expected = open.Index().Where(pick => results[(int)pick.Item![0]!] == pick.Index % 2 + 1).Sum(_ => 20);
         Assert.Equal(expected, Club.WorldCupScore);
+        // Once a result is in, the row says what the club's pick brought, and no longer what a pick could bring.
+        foreach (var (index, match) in open.Index())
+        {
+            var right = results[(int)match![0]!] == index % 2 + 1;
+            Assert.Equal(right ? "20 امتیاز گرفتید" : "امتیازی نگرفتید", (string?)ended[(int)match[0]!]![9]);
+        }
+        var unpicked = ended.Values.First(match =>
+            (int)match![8]! != 0 && open.All(pick => pick![0]!.ToString() != match[0]!.ToString())
+        );
+        Assert.Equal("پیش بینی نکردید", (string?)unpicked![9]);
         Assert.Equal(expected, (int)Post("loadwc052")!["wcscr"]!);
 
         // A club that comes back after a long while is paid what it won, and its old picks are forgotten.

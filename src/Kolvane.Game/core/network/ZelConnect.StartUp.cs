@@ -50,6 +50,7 @@ public sealed partial class ZelConnect
         POST(new Form("fcheck").WithDevice(), OnDeviceChecked, loading: true);
         Every(1, TimeC, first: 1);
         Every(1, RenewAfterDayEnd, first: 1);
+        Every(1, SyncOnTheHour, first: 1);
     }
 
     /// <summary>

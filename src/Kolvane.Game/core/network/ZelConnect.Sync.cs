@@ -5,6 +5,11 @@ public sealed partial class ZelConnect
 {
     private static readonly string[] DeviceKeys = ["bker1", "bker2", "bker3"];
 
+    private const int Hour = 3600;
+
+    /// <summary>How long after the hour the club is synced, so that the server's clock has surely passed it too.</summary>
+    private const int PastTheHour = 2;
+
     /// <summary>A sync has been stored and its after-sync action has run.</summary>
     public event Action? Synced;
 
@@ -19,6 +24,9 @@ public sealed partial class ZelConnect
 
     /// <summary>The number of the last sync whose club was stored.</summary>
     private int syncStored;
+
+    /// <summary>The hour of the server's day that the club was last synced in, for what the clock pays.</summary>
+    private long syncedHour;
 
     /// <summary>The maintenance flag of the last sync.</summary>
     public int main { get; private set; }
@@ -61,6 +69,25 @@ public sealed partial class ZelConnect
         WasReset?.Invoke();
     }
 
+    /// <summary>
+    /// What the clock pays (a season's prize, a match's result, a day's or a week's reward) falls on an hour of the
+    /// server's day, and the server tells of it in the next sync: a game left running asks for that sync on the hour,
+    /// and once as the home screen comes, for what came while the game was closed. Until the home screen listens, a
+    /// sync would take news that nobody shows.
+    /// </summary>
+    private void SyncOnTheHour()
+    {
+        var dayEnd = ZelPrefs.instace.GetInt("tom");
+        if (dayEnd <= 0 || Told is null)
+            return;
+        var now = ZelPrefs.ServerTime - PastTheHour;
+        var hour = now - ((now - dayEnd) % Hour + Hour) % Hour;
+        if (hour == syncedHour)
+            return;
+        syncedHour = hour;
+        SyncUserData(null, loading: false);
+    }
+
     private void OnSync(Json reply, Action? aftersync, int number)
     {
         // An answer of "ok" brings no club: the sync is asked for again, and its action waits for that one, so that no
@@ -70,6 +97,9 @@ public sealed partial class ZelConnect
             SyncUserData(aftersync, loading: true);
             return;
         }
+        // A sync brings one piece of news at a time: once it has been read, the next is asked for.
+        if (reply.Has("ttt"))
+            After(reply["t"].Int, () => SyncUserData(null, loading: false));
         // Replies may pass one another: the club of an earlier sync must not replace that of a later one.
         if (number < syncStored)
         {

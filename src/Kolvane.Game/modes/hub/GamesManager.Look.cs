@@ -76,7 +76,7 @@ public sealed partial class GamesManager
 
     public Label daytime { get; } = new OutlinedText("", 15);
     public Label DailyMatchResult { get; } = new Heading("_ - _", 20);
-    public DigitClock DailyMatchMande { get; } = new("ﻪﻘﺑﺎﺴﻣ یراﺰﮔﺮﺑ ﺎﺗ هﺪﻧﺎﻣ ");
+    public DigitClock DailyMatchMande { get; } = new(UntilKickOff);
     public Label DailyMatchMandeHome { get; } = new Heading("-", 15) { Color = Theme.White };
     public Amount DailyMatchRewardCoin { get; } = new(Currency.Coins);
     public RewardSlot DailyMatchReward { get; }

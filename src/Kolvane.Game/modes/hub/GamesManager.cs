@@ -13,6 +13,11 @@ public sealed partial class GamesManager : Node
     private const string EveryWeek = "هر هفته یک چالش تازه";
     private const int Day = 24 * 3600;
 
+    private const string UntilKickOff = "ﻪﻘﺑﺎﺴﻣ یراﺰﮔﺮﺑ ﺎﺗ هﺪﻧﺎﻣ ";
+
+    /// <summary>After the season's last match, the clock counts down to the season's end, when its prize is paid.</summary>
+    private static readonly string UntilSeasonPrize = ZelPlugins.Farsi("مانده تا دریافت جایزه لیگ ");
+
     /// <summary>Up to this "ownp" the player-goal track is hidden.</summary>
     private const int HiddenGoalTrack = 1;
 
@@ -115,6 +120,7 @@ public sealed partial class GamesManager : Node
         DailyMatchResult.Text = result == "" ? "_ - _" : result;
         DailyMatchRewardCoin.Value = match["rewardc"].Int;
         Prefs.SetInt("DailyMatchMande", DailyMatchMande.Seconds = match["mande"].Int);
+        DailyMatchMande.Caption = match["last"].Int == 1 ? UntilSeasonPrize : UntilKickOff;
 
         var won =
             result.Split('-') is [var first, var second]

@@ -4,13 +4,14 @@ namespace Kolvane.Game.Modes.Hub.Panels;
 public sealed class DigitClock : Column
 {
     private readonly Label[] figures = [Figure(), Figure(), Figure()];
+    private readonly Label caption;
 
     public DigitClock(string caption)
     {
         Gap = 2;
         Children =
         [
-            new Caption(caption),
+            this.caption = new Caption(caption),
             new Row
             {
                 LeftToRight = true,
@@ -25,6 +26,13 @@ public sealed class DigitClock : Column
                 ],
             },
         ];
+    }
+
+    /// <summary>What the clock counts down to.</summary>
+    public string Caption
+    {
+        get => caption.Text;
+        set => caption.Text = value;
     }
 
     public int Seconds

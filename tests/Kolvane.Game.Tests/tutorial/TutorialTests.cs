@@ -224,6 +224,18 @@ public sealed class TutorialTests
                         && label.CanvasBounds.IntersectsWith(reach)
                 );
             }
+            // It keeps off the icon of the button that it points at, such as the back button's arrow, and off a card of
+            // the pitch that it points at, whose name band and bars run to its edges.
+            if (help.Pointed is GameButton { Icon: { ActiveInWorld: true } icon })
+                Assert.False(
+                    reach.IntersectsWith(icon.CanvasBounds),
+                    $"At step {step} the hand at {reach} lay on the icon of {help.Pointed.Name}."
+                );
+            if (help.Pointed is CardView card && team.Pitch.Starters.Contains(card))
+                Assert.False(
+                    reach.IntersectsWith(card.CanvasBounds),
+                    $"At step {step} the hand at {reach} lay on {card.Name} at {card.CanvasBounds}."
+                );
             var shown = FrontPopup.Find() ?? (team.ActiveInWorld ? team : null);
             if (help.Pointed is { } pointedAt && !pointedAt.IsWithin(guide) && shown is not null && InFront(shown))
             {

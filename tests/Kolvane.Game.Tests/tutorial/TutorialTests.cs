@@ -202,6 +202,8 @@ public sealed class TutorialTests
                     under is null,
                     $"At step {step} the guide hid {(under as Label)?.Text ?? under?.Name} at {under?.CanvasBounds}."
                 );
+                // The coach who speaks over the full city stands beside the words there too.
+                Assert.True(step is not (33 or 34) || !guide.Figure.IsEmpty, $"At step {step} the coach was missing.");
             }
             // In the city the hand keeps off the match button beside the team's.
             var match = HomeManager.instace.MatchButton;

@@ -19,9 +19,6 @@ public sealed class GuidePointer : Element
     /// <summary>How long the drawn hand is, turned as it points up or down, from the finger's tip to the cuff.</summary>
     private const float HandLength = 62;
 
-    /// <summary>How far below the top of the hand's box the finger's tip lies as it points up.</summary>
-    private const float TipDrop = 12.5f;
-
     /// <summary>How far the box that the drawn hand covers lies inside the hand's own box at its finger's end.</summary>
     private const float CuffRoom = (Tall - HandLength) / 2;
 

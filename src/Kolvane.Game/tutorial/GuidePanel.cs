@@ -243,7 +243,7 @@ public sealed class GuidePanel : Row
         return new(middle - HandRoom / 2, words.Bottom, middle + HandRoom / 2, words.Bottom + HandReach);
     }
 
-    /// <summary>How many places across the screen a place between the corners may take, besides the first clear one.</summary>
+    /// <summary>How many places across the screen a place between the corners may take in even steps.</summary>
     private const int OpenColumns = 8;
 
     private readonly List<Anchor> openPlaces = [];
@@ -251,8 +251,8 @@ public sealed class GuidePanel : Row
 
     /// <summary>
     /// Places between the corners, such as over the sky or the ground between a full city's buildings: down the screen
-    /// at its top or just under one of the things in view, and across it in even steps and at the first place from
-    /// the left where the guide hides nothing, as just past a column of launchers.
+    /// at its top or just under one of the things in view, and across it in even steps; and for the small guide, which
+    /// has to fit closely, at the first place from the left where it hides nothing, as just past a column of launchers.
     /// </summary>
     private List<Anchor> OpenPlaces(
         Shape shape,
@@ -267,6 +267,7 @@ public sealed class GuidePanel : Row
         var room = screen - size;
         if (room.Y <= 0 || room.X <= 0)
             return openPlaces;
+        var cleared = false;
         for (var i = -1; i < read.Count; i++)
         {
             var down = i < 0 ? 0 : (read[i].Bottom + Theme.SmallGap - Margin.Top) / room.Y;
@@ -275,8 +276,12 @@ public sealed class GuidePanel : Row
             openRows.Add(down);
             for (var x = 0; x <= OpenColumns; x++)
                 openPlaces.Add(new Anchor(x / (float)OpenColumns, down));
-            if (FirstClear(shape, size, wordsHeight, read, screen, down) is { } clear)
+            // One place that hides nothing is enough: it is taken before any that hides something.
+            if (shape.Small && !cleared && FirstClear(shape, size, wordsHeight, read, screen, down) is { } clear)
+            {
                 openPlaces.Add(clear);
+                cleared = true;
+            }
         }
         return openPlaces;
     }

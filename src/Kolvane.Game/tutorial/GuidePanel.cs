@@ -25,6 +25,18 @@ public sealed class GuidePanel : Row
     /// <summary>The room beside a strip's button where the hand comes at it.</summary>
     private const float HandRoom = 80;
 
+    private const float FigureWidth = 200;
+    private const float FigureHeight = 240;
+
+    /// <summary>
+    /// How large the figure of a small guide is, which stands at the foot of its words: small enough, with a lower
+    /// button, for the guide to keep its figure in the sky of a full city.
+    /// </summary>
+    private const float SmallFigure = 0.55f;
+
+    /// <summary>The button of a small guide, lower than the usual one, as a city tag's is.</summary>
+    private const float SmallButtonHeight = 44;
+
     private static readonly Anchor[] ScreenCorners =
     [
         Anchor.BottomLeft,
@@ -37,7 +49,7 @@ public sealed class GuidePanel : Row
     ];
 
     /// <summary>The row's first child: at its right, or at its left where the row reads from the left.</summary>
-    private readonly Image figure = new(null) { Width = 200, Height = 240 };
+    private readonly Image figure = new(null) { Width = FigureWidth, Height = FigureHeight };
     private readonly Label speaker = new Heading("", Theme.ButtonSize) { Color = Theme.Royal };
     private readonly Label words = new BodyText { Width = Length.Fill, FontSize = 18 };
     private readonly Column body;
@@ -129,17 +141,22 @@ public sealed class GuidePanel : Row
     public void Avoid(SKRect pointed, SKRect title, SKRect window, IReadOnlyList<SKRect> read, Vector2 screen)
     {
         var hasFigure = figure.Picture is not null;
-        var (best, bestPlace, bestCost) = (Shapes[0] with { Figure = hasFigure }, ScreenCorners[0], int.MaxValue);
-        // The corners and edges first, in every shape; a place between them only where each of those hides something.
+        var (best, bestPlace, bestCost) = (new Shape(BubbleWidth, hasFigure ? 1 : 0), ScreenCorners[0], int.MaxValue);
+        // The corners and edges first, in every shape but the small guide's; a place between them only where each of
+        // those hides something.
         for (var pass = 0; pass < 2 && bestCost > 0; pass++)
             foreach (var shape in Shapes)
             {
-                if (shape.Figure && !hasFigure || shape.Strip && pass > 0)
+                // A later shape takes the place of one that hides nothing only where it hides less, which none can.
+                if (bestCost == 0)
+                    break;
+                if (shape.Figure > 0 && !hasFigure || shape.Strip && pass > 0 || shape.Small && pass == 0)
                     continue;
                 Take(shape, ScreenCorners[0]);
                 var size = Measure(new Vector2(float.PositiveInfinity));
                 var wordsHeight = bubble.Measure(new Vector2(float.PositiveInfinity)).Y;
-                IReadOnlyList<Anchor> places = pass == 0 ? ScreenCorners : OpenPlaces(size, read, screen);
+                IReadOnlyList<Anchor> places =
+                    pass == 0 ? ScreenCorners : OpenPlaces(shape, size, wordsHeight, read, screen);
                 for (var p = 0; p < places.Count; p++)
                 {
                     var place = places[p];
@@ -147,17 +164,12 @@ public sealed class GuidePanel : Row
                     if (covers.IntersectsWith(pointed))
                         continue;
                     var cost = covers.IntersectsWith(title) ? TitleCost : 0;
-                    // What lies in the margin round the bubble is still in view, and so does what lies beside the
-                    // words, above or below them, where the figure does not stand.
-                    var (panel, figured) = (SKRect.Inflate(covers, -Margin.Left, -Margin.Top), shape.Figure);
-                    var (bubbleBox, figureBox) = Split(panel, place, wordsHeight, figured);
-                    // The hand at the guide's own button comes at it from below, past the words' edge.
-                    var hand = Button.Active && !shape.Strip ? Hand(bubbleBox) : SKRect.Empty;
+                    var (bubbleBox, figureBox, hand) = Parts(shape, place, covers, wordsHeight);
                     // Counting stops once the place hides more than the best so far.
                     for (var i = 0; i < read.Count && cost <= bestCost; i++)
                         if (
                             bubbleBox.IntersectsWith(read[i])
-                            || figured && figureBox.IntersectsWith(read[i])
+                            || figureBox.IntersectsWith(read[i])
                             || hand.IntersectsWith(read[i])
                         )
                             cost++;
@@ -190,18 +202,35 @@ public sealed class GuidePanel : Row
             Margin = Margin with { Bottom = below };
     }
 
-    /// <summary>The boxes of the words and of the figure beside them, in a panel that stands at a place.</summary>
-    private (SKRect Words, SKRect Figure) Split(SKRect panel, Anchor place, float wordsHeight, bool figured)
+    /// <summary>
+    /// The boxes of the words, of the figure beside them, and of the hand at the guide's own button, for a guide of a
+    /// shape whose margin takes up this box. What lies in the margin round the bubble is still in view, and so does
+    /// what lies beside the words, above or below them, where the figure does not stand.
+    /// </summary>
+    private (SKRect Words, SKRect Figure, SKRect Hand) Parts(
+        Shape shape,
+        Anchor place,
+        SKRect covers,
+        float wordsHeight
+    )
     {
-        var (side, tall) = figured ? (figure.Width.Units ?? 0, figure.Height.Units ?? 0) : (0f, 0f);
+        var panel = SKRect.Inflate(covers, -Margin.Left, -Margin.Top);
+        var (side, tall) = (FigureWidth * shape.Figure, FigureHeight * shape.Figure);
         var top = place.Y < 0.5f;
         SKRect Part(float left, float right, float height) =>
             top
                 ? new(left, panel.Top, right, panel.Top + height)
                 : new(left, panel.Bottom - height, right, panel.Bottom);
-        return place.X < 0.5f
-            ? (Part(panel.Left + side, panel.Right, wordsHeight), Part(panel.Left, panel.Left + side, tall))
-            : (Part(panel.Left, panel.Right - side, wordsHeight), Part(panel.Right - side, panel.Right, tall));
+        var (words, figured) =
+            place.X < 0.5f
+                ? (Part(panel.Left + side, panel.Right, wordsHeight), Part(panel.Left, panel.Left + side, tall))
+                : (Part(panel.Left, panel.Right - side, wordsHeight), Part(panel.Right - side, panel.Right, tall));
+        // A small figure stands at the foot of the words.
+        if (shape.Small)
+            figured = SKRect.Create(figured.Left, words.Bottom - tall, side, tall);
+        // The hand at the guide's own button comes at it from below, past the words' edge.
+        var hand = Button.Active && !shape.Strip ? Hand(words) : SKRect.Empty;
+        return (words, shape.Figure > 0 ? figured : SKRect.Empty, hand);
     }
 
     /// <summary>How far below the words the hand at the guide's own button reaches.</summary>
@@ -214,57 +243,105 @@ public sealed class GuidePanel : Row
         return new(middle - HandRoom / 2, words.Bottom, middle + HandRoom / 2, words.Bottom + HandReach);
     }
 
-    /// <summary>How many places across the screen a place between the corners may take.</summary>
+    /// <summary>How many places across the screen a place between the corners may take in even steps.</summary>
     private const int OpenColumns = 8;
 
     private readonly List<Anchor> openPlaces = [];
+    private readonly List<float> openRows = [];
 
     /// <summary>
-    /// Places between the corners, such as over the sky or the ground between a full city's buildings: across the
-    /// screen in even steps, and down it at the top of the screen or just under one of the things in view.
+    /// Places between the corners, such as over the sky or the ground between a full city's buildings: down the screen
+    /// at its top or just under one of the things in view, and across it in even steps; and for the small guide, which
+    /// has to fit closely, at the first place from the left where it hides nothing, as just past a column of launchers.
     /// </summary>
-    private List<Anchor> OpenPlaces(Vector2 size, IReadOnlyList<SKRect> read, Vector2 screen)
+    private List<Anchor> OpenPlaces(
+        Shape shape,
+        Vector2 size,
+        float wordsHeight,
+        IReadOnlyList<SKRect> read,
+        Vector2 screen
+    )
     {
         openPlaces.Clear();
-        var room = screen.Y - size.Y;
-        if (room <= 0)
+        openRows.Clear();
+        var room = screen - size;
+        if (room.Y <= 0 || room.X <= 0)
             return openPlaces;
+        var cleared = false;
         for (var i = -1; i < read.Count; i++)
         {
-            var down = i < 0 ? 0 : (read[i].Bottom + Theme.SmallGap - Margin.Top) / room;
-            if (down is < 0 or > 1 || Taken(down))
+            var down = i < 0 ? 0 : (read[i].Bottom + Theme.SmallGap - Margin.Top) / room.Y;
+            if (down is < 0 or > 1 || openRows.Contains(down))
                 continue;
+            openRows.Add(down);
             for (var x = 0; x <= OpenColumns; x++)
                 openPlaces.Add(new Anchor(x / (float)OpenColumns, down));
+            // One place that hides nothing is enough: it is taken before any that hides something.
+            if (shape.Small && !cleared && FirstClear(shape, size, wordsHeight, read, screen, down) is { } clear)
+            {
+                openPlaces.Add(clear);
+                cleared = true;
+            }
         }
         return openPlaces;
     }
 
-    /// <summary>A row of places at that height has been made already, as under a row of icons.</summary>
-    private bool Taken(float down)
+    /// <summary>
+    /// The first place at this height, from the left, where the guide hides nothing in view: each thing that a part of
+    /// it hides moves it on past that thing.
+    /// </summary>
+    private Anchor? FirstClear(
+        Shape shape,
+        Vector2 size,
+        float wordsHeight,
+        IReadOnlyList<SKRect> read,
+        Vector2 screen,
+        float down
+    )
     {
-        for (var i = 0; i < openPlaces.Count; i += OpenColumns + 1)
-            if (openPlaces[i].Y == down)
-                return true;
-        return false;
+        var across = screen.X - size.X;
+        for (var x = 0f; x <= across; )
+        {
+            var place = new Anchor(x / across, down);
+            var (words, figured, hand) = Parts(shape, place, Covers(place, size, screen), wordsHeight);
+            var past = 0f;
+            for (var i = 0; i < read.Count; i++)
+                past = MathF.Max(
+                    past,
+                    MathF.Max(Past(words, read[i]), MathF.Max(Past(figured, read[i]), Past(hand, read[i])))
+                );
+            if (past == 0)
+                return place;
+            x += past;
+        }
+        return null;
     }
 
+    /// <summary>How far a part of the guide moves right to stand a small gap past a box that it hides, or 0 where it hides none.</summary>
+    private static float Past(SKRect part, SKRect box) =>
+        part.IntersectsWith(box) ? box.Right - part.Left + Theme.SmallGap : 0;
+
     /// <summary>
-    /// A shape the guide may take: the words' width, whether the figure stands beside them, and whether it is a strip,
-    /// low enough to lie between an edge and the buttons that a full screen has along it, with the speaker's name
-    /// before the words and the button after them.
+    /// A shape the guide may take: the words' width, how large the figure beside them stands, if at all, and whether
+    /// it is a strip, low enough to lie between an edge and the buttons that a full screen has along it, with the
+    /// speaker's name before the words and the button after them.
     /// </summary>
-    private readonly record struct Shape(Length Width, bool Figure, bool Strip = false);
+    private readonly record struct Shape(Length Width, float Figure, bool Strip = false)
+    {
+        /// <summary>A small guide, whose figure stands at the foot of its words, beside a lower button.</summary>
+        public bool Small => Figure is > 0 and < 1;
+    }
 
     /// <summary>The shapes the guide may take, from the one it prefers.</summary>
     private static readonly Shape[] Shapes =
     [
-        new(BubbleWidth, true),
-        new(NarrowBubbleWidth, true),
-        new(BubbleWidth, false),
-        new(NarrowBubbleWidth, false),
-        new(Length.Auto, false, Strip: true),
-        new(NarrowStripWidth, false, Strip: true),
+        new(BubbleWidth, 1),
+        new(NarrowBubbleWidth, 1),
+        new(BubbleWidth, SmallFigure),
+        new(BubbleWidth, 0),
+        new(NarrowBubbleWidth, 0),
+        new(Length.Auto, 0, Strip: true),
+        new(NarrowStripWidth, 0, Strip: true),
     ];
 
     /// <summary>
@@ -276,13 +353,15 @@ public sealed class GuidePanel : Row
         var strip = shape.Strip;
         var left = place.X < 0.5f;
         (bubble.Width, strut.Active) = (shape.Width, strip && Button.Active);
-        (figure.Active, LeftToRight) = (shape.Figure, left);
-        Align = place.Y < 0.5f ? Anchor.Top : Anchor.Bottom;
+        (figure.Active, LeftToRight) = (shape.Figure > 0, left);
+        (figure.Width, figure.Height) = (FigureWidth * shape.Figure, FigureHeight * shape.Figure);
+        Align = place.Y < 0.5f && !shape.Small ? Anchor.Top : Anchor.Bottom;
         Margin = strip ? StripMargin : Theme.Padding;
         bubble.Padding = strip ? Insets.Sides(Theme.Padding, StripPadding) : Theme.Padding;
         (speaker.Floats, speaker.Anchor) = (strip, strip ? Anchor.Right : default);
-        (Button.Floats, Button.Width, Button.Height) = strip
-            ? (true, StripButtonWidth, StripButtonHeight)
+        (Button.Floats, Button.Width, Button.Height) =
+            strip ? (true, StripButtonWidth, StripButtonHeight)
+            : shape.Small ? (false, ButtonWidth, SmallButtonHeight)
             : (false, ButtonWidth, Theme.ButtonHeight);
         // In a strip the name and the button lie in the room that the words leave them at either end.
         body.Padding = strip

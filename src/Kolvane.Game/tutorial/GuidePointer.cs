@@ -1,3 +1,4 @@
+using Kolvane.Game.Squad.Cards;
 using Kolvane.Game.Ui.Effects;
 
 namespace Kolvane.Game.Tutorial;
@@ -18,8 +19,14 @@ public sealed class GuidePointer : Element
     /// <summary>How long the drawn hand is, turned as it points up or down, from the finger's tip to the cuff.</summary>
     private const float HandLength = 62;
 
-    /// <summary>How far below the top of the hand's box the finger's tip lies as it points up.</summary>
-    private const float TipDrop = 12.5f;
+    /// <summary>How far the box that the drawn hand covers lies inside the hand's own box at its finger's end.</summary>
+    private const float CuffRoom = (Tall - HandLength) / 2;
+
+    /// <summary>
+    /// How large the hand is that taps a small icon button, under its icon: a hand of full size there would cover the
+    /// icon, or what stands close round the button.
+    /// </summary>
+    private const float TapScale = 0.7f;
     private const float BobSeconds = 0.45f;
 
     /// <summary>How near an edge a target stands in a column of launchers.</summary>
@@ -94,9 +101,9 @@ public sealed class GuidePointer : Element
     private static readonly float[] Slides = [0.5f, 0, 1];
 
     /// <summary>
-    /// Whether the hand from below points at its target's edge or, where that leaves no room below it, taps its middle
-    /// and bobs less, as at an icon's button in a corner with a tab just under it. A target with words or a face of
-    /// its own, larger than an icon, is pointed at from its edge alone.
+    /// Whether the hand from below points at its target's edge or, where that leaves no room below it, taps it under
+    /// its icon, smaller and bobbing less, as at an icon's button in a corner with a tab just under it. A target with
+    /// words or a face of its own, larger than an icon, is pointed at from its edge alone.
     /// </summary>
     private static readonly bool[] Depths = [false, true];
 
@@ -110,6 +117,7 @@ public sealed class GuidePointer : Element
         if (!Active || Target is null || Parent is not Element parent)
             return;
         var (bounds, screen) = (Target.CanvasBounds, World.Screen.Size);
+        var at = new Aim(bounds, screen, Target is CardView, TapHeight(Target, bounds));
         var inColumn = bounds.Top >= HeaderBottom;
         var way =
             inColumn && bounds.Right > screen.X - EdgeColumn && bounds.Left - Tall - Bob > 0 ? Way.FromLeft
@@ -117,7 +125,7 @@ public sealed class GuidePointer : Element
             : bounds.Right + Tall + Bob < screen.X ? Way.FromRight
             : Way.FromAbove;
         var (slide, deep) = (Slides[0], false);
-        var hides = Hidden(Reaching(way, slide, deep, bounds, screen), Target);
+        var hides = Hidden(Reaching(way, slide, deep, at), Target);
         foreach (var other in Ways)
         foreach (var along in Slides)
         foreach (var tapping in Depths)
@@ -128,7 +136,7 @@ public sealed class GuidePointer : Element
                 || tapping && (other != Way.FromBelow || bounds.Width > Side * 1.5f || bounds.Height > Side)
             )
                 continue;
-            var covers = Reaching(other, along, tapping, bounds, screen);
+            var covers = Reaching(other, along, tapping, at);
             if (covers.Left < 0 || covers.Top < 0 || covers.Right > screen.X || covers.Bottom > screen.Y)
                 continue;
             if (Hidden(covers, Target) is var fewer && fewer < hides)
@@ -142,18 +150,30 @@ public sealed class GuidePointer : Element
             Way.FromRight => (Anchor.Center, -90f),
             _ => (Anchor.Center, 160f),
         };
-        reach = Reaching(way, slide, deep, bounds, screen);
-        Offset = parent.ToLocal(Corner(way, slide, deep, bounds, screen, bob));
+        hand.Scale = new Vector2(deep ? TapScale : 1);
+        reach = Reaching(way, slide, deep, at);
+        Offset = parent.ToLocal(Corner(way, slide, deep, at, bob));
     }
+
+    /// <summary>
+    /// What the hand comes at: its box on the screen; whether the hand keeps off it, as off a card, whose name band and
+    /// bars run to its edges; and the height where the hand that taps it rests, just under its icon.
+    /// </summary>
+    private readonly record struct Aim(SKRect Bounds, Vector2 Screen, bool OffEdge, float TapAt);
+
+    private static float TapHeight(Element target, SKRect bounds) =>
+        target is GameButton { Icon: { ActiveInWorld: true } icon } ? icon.CanvasBounds.Bottom : bounds.MidY;
 
     /// <summary>
     /// Where the hand's unturned box has its top left corner, coming from one side with its bob: at the target's edge,
     /// or as much further in as keeps the hand on the screen while its target stays in front of its tip.
     /// </summary>
-    private static Vector2 Corner(Way way, float slide, bool deep, SKRect bounds, Vector2 screen, float bob)
+    private static Vector2 Corner(Way way, float slide, bool deep, Aim at, float bob)
     {
-        var reach = MathF.Min(bounds.Height * 0.2f, 10);
-        var inset = MathF.Min(bounds.Width * 0.15f, 20);
+        var (bounds, screen) = (at.Bounds, at.Screen);
+        // Off a card, the box that the drawn hand covers meets the card's edge, and the finger's tip lies in the hole.
+        var reach = at.OffEdge ? CuffRoom : MathF.Min(bounds.Height * 0.2f, 10);
+        var inset = at.OffEdge ? CuffRoom : MathF.Min(bounds.Width * 0.15f, 20);
         // Along a wide edge, the hand's box lies inside the target's ends.
         var x = bounds.Left + Side / 2 + (bounds.Width - Side) * slide;
         switch (way)
@@ -162,7 +182,8 @@ public sealed class GuidePointer : Element
                 var left = Math.Min(Math.Max(bounds.Left + inset - Tall, Bob), bounds.MidX - Tall);
                 return new Vector2(left - bob + (Tall - Side) / 2, bounds.MidY - Tall / 2);
             case Way.FromBelow when deep:
-                return new Vector2(x - Side / 2, bounds.MidY - TipDrop + bob / 2);
+                // The small hand hangs from the top of its picture, which stands just under the icon.
+                return new Vector2(x - Side / 2, at.TapAt - (Tall - Side) / 2 + bob * TapScale / 2);
             case Way.FromBelow:
                 var top = Math.Max(Math.Min(bounds.Bottom - reach, screen.Y - Tall - Bob), bounds.Top);
                 return new Vector2(x - Side / 2, top + bob);
@@ -176,18 +197,30 @@ public sealed class GuidePointer : Element
     }
 
     /// <summary>The box that the hand covers on the canvas as it bobs, coming from one side.</summary>
-    private static SKRect Reaching(Way way, float slide, bool deep, SKRect bounds, Vector2 screen) =>
+    private static SKRect Reaching(Way way, float slide, bool deep, Aim at) =>
         SKRect.Union(
-            Covers(Corner(way, slide, deep, bounds, screen, 0), way),
-            Covers(Corner(way, slide, deep, bounds, screen, Bob), way)
+            Covers(Corner(way, slide, deep, at, 0), way, deep),
+            Covers(Corner(way, slide, deep, at, Bob), way, deep)
         );
 
-    /// <summary>The box that the hand covers on the canvas, turned as it comes from that side.</summary>
-    private static SKRect Covers(Vector2 corner, Way way)
+    /// <summary>
+    /// The box that the hand covers on the canvas, turned as it comes from that side; the small hand that taps is
+    /// drawn smaller round the top of its picture.
+    /// </summary>
+    private static SKRect Covers(Vector2 corner, Way way, bool deep)
     {
         var centre = corner + new Vector2(Side / 2, Tall / 2);
-        var (wide, high) = way is Way.FromLeft or Way.FromRight ? (Tall, Palm) : (Side, HandLength);
-        return SKRect.Create(centre.X - wide / 2, centre.Y - high / 2, wide, high);
+        var (wide, high) = way is Way.FromLeft or Way.FromRight ? (HandLength, Palm) : (Side, HandLength);
+        var box = SKRect.Create(centre.X - wide / 2, centre.Y - high / 2, wide, high);
+        if (!deep)
+            return box;
+        var pivot = corner + new Vector2(Side / 2, (Tall - Side) / 2);
+        return new SKRect(
+            pivot.X + (box.Left - pivot.X) * TapScale,
+            pivot.Y + (box.Top - pivot.Y) * TapScale,
+            pivot.X + (box.Right - pivot.X) * TapScale,
+            pivot.Y + (box.Bottom - pivot.Y) * TapScale
+        );
     }
 
     /// <summary>

@@ -202,6 +202,8 @@ public sealed class TutorialTests
                     under is null,
                     $"At step {step} the guide hid {(under as Label)?.Text ?? under?.Name} at {under?.CanvasBounds}."
                 );
+                // The coach who speaks over the full city stands beside the words there too.
+                Assert.True(step is not (33 or 34) || !guide.Figure.IsEmpty, $"At step {step} the coach was missing.");
             }
             // In the city the hand keeps off the match button beside the team's.
             var match = HomeManager.instace.MatchButton;
@@ -224,6 +226,18 @@ public sealed class TutorialTests
                         && label.CanvasBounds.IntersectsWith(reach)
                 );
             }
+            // It keeps off the icon of the button that it points at, such as the back button's arrow, and off a card of
+            // the pitch that it points at, whose name band and bars run to its edges.
+            if (help.Pointed is GameButton { Icon: { ActiveInWorld: true } icon })
+                Assert.False(
+                    reach.IntersectsWith(icon.CanvasBounds),
+                    $"At step {step} the hand at {reach} lay on the icon of {help.Pointed.Name}."
+                );
+            if (help.Pointed is CardView card && team.Pitch.Starters.Contains(card))
+                Assert.False(
+                    reach.IntersectsWith(card.CanvasBounds),
+                    $"At step {step} the hand at {reach} lay on {card.Name} at {card.CanvasBounds}."
+                );
             var shown = FrontPopup.Find() ?? (team.ActiveInWorld ? team : null);
             if (help.Pointed is { } pointedAt && !pointedAt.IsWithin(guide) && shown is not null && InFront(shown))
             {

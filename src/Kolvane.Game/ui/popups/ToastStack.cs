@@ -3,8 +3,9 @@ namespace Kolvane.Game.Ui.Popups;
 /// <summary>
 /// Keeps toasts that show together from covering one another, and from covering an open popup: they take the room
 /// above it and then the room below it, and where that holds fewer of them the oldest make way. A popup that leaves no
-/// room has one toast at a time on its title bar, or on its top edge where it has none, as a page of the web has not.
-/// Nor do toasts cover the tutorial's guide and what it points at.
+/// room has one toast at a time over its window, where it covers none of the window's words, buttons and pictures,
+/// as in its title bar beside the title; or on its top edge where it has no bar, as a page of the web has not. Nor do
+/// toasts cover the tutorial's guide and what it points at.
 /// </summary>
 internal sealed class ToastStack : Element
 {
@@ -12,7 +13,13 @@ internal sealed class ToastStack : Element
     private const float Edge = 6;
     private const float UsualToastHeight = 46;
 
+    /// <summary>How much smaller a toast may stand, to fit beside a window's title; its words stay at body size.</summary>
+    private const float LeastFit = 0.8f;
+
     private readonly float[] slots = new float[MostAtOnce];
+
+    /// <summary>How far the one toast over a full window stands aside from the middle, and how much smaller it stands.</summary>
+    private (float Aside, float Fit) beside = (0, 1);
 
     /// <summary>The boxes of what the tutorial shows, as found this frame.</summary>
     private readonly List<SKRect> guide = [];
@@ -61,6 +68,7 @@ internal sealed class ToastStack : Element
                     Math.Max(toastWidth, toast.Size.X)
                 );
         FindGuide();
+        beside = (0, 1);
         var room = FrontPopup.Find() is { } popup ? Room(popup) : Band(ZelToast.Clearance, float.MaxValue, 0);
         var slot = 0;
         for (var i = 0; i < Children.Count; i++)
@@ -70,7 +78,11 @@ internal sealed class ToastStack : Element
             if (shown-- > room)
                 Leave(toast);
             else
-                toast.Margin = new Insets(Top: slots[slot++]);
+                (toast.Margin, toast.Offset, toast.Fit) = (
+                    new Insets(Top: slots[slot++]),
+                    new(beside.Aside, 0),
+                    beside.Fit
+                );
         }
 
         int Band(float top, float bottom, int taken)
@@ -93,28 +105,52 @@ internal sealed class ToastStack : Element
             if (taken > 0)
                 return taken;
             // Over a window that fills the screen a toast stands in its title bar where that leaves the title and
-            // the close or back button clear, as on a page, or else under the bar, below the words and buttons that
-            // the window has just under it; with no bar, at its very top. The guide's words push it lower if they
-            // stand there.
+            // the close or back button clear, as on a page; or else under the bar, as high as it hides none of the
+            // words, buttons and pictures that the window has just under it; or else in the bar beside the title,
+            // smaller where it must be; or at last under the bar below the words and buttons alone. With no bar it
+            // stands at the window's very top. The guide's words push it lower if they stand there.
             var bar = FrontPopup.TitleBar(popup);
             var top = bar.IsEmpty ? 0 : Math.Max(0, bar.MidY - toastHeight / 2);
             if (!bar.IsEmpty && Across(top).IntersectsWith(FrontPopup.Title(popup)))
-                top = Clear(popup, bar.Bottom + Edge);
+            {
+                var under = Clear(popup, bar.Bottom + Edge, (bar.Bottom + World.Screen.Size.Y) / 2, pictures: true);
+                if (under is null && BesideTitle(popup, bar) is { } aside)
+                    beside = aside;
+                else
+                    top =
+                        under
+                        ?? Clear(popup, bar.Bottom + Edge, World.Screen.Size.Y, pictures: false)
+                        ?? bar.Bottom + Edge;
+            }
             slots[0] = GuideBottom(top, top + toastHeight) is { } below ? below + Edge : top;
             return 1;
         }
 
-        // The first height from this one down where the toast hides none of the window's words and buttons, or this
-        // one where there is none above the screen's bottom.
-        float Clear(Element popup, float from)
+        // The first height from this one down, with the toast's bottom above the lowest, where it hides none of the
+        // window's words and buttons, and pictures if they count; or none.
+        float? Clear(Element popup, float from, float lowest, bool pictures)
         {
-            for (var top = from; top + toastHeight <= World.Screen.Size.Y; )
+            for (var top = from; top + toastHeight <= lowest; )
             {
-                if (LowestBelow(popup, Across(top)) is not { } lowest)
+                if (LowestBelow(popup, Across(top), pictures) is not { } bottom)
                     return top;
-                top = lowest + Edge;
+                top = bottom + Edge;
             }
-            return from;
+            return null;
+        }
+
+        // Where in the bar beside the title the toast hides nothing of the window, as far as it may shrink to fit: in
+        // the middle of the wider room on either side of the title.
+        (float Aside, float Fit)? BesideTitle(Element popup, SKRect bar)
+        {
+            if (WindowTitle(popup) is not { } words || toastWidth <= 0)
+                return null;
+            var title = words.CanvasBounds;
+            var left = NearestOutside(popup, bar, title.Left, -1, bar.Left);
+            var right = NearestOutside(popup, bar, title.Right, 1, bar.Right);
+            var (from, to) = title.Left - left > right - title.Right ? (left, title.Left) : (title.Right, right);
+            var fit = Math.Min(1, (to - from - 2 * Theme.Gap) / toastWidth);
+            return fit < LeastFit ? null : ((from + to) / 2 - CanvasBounds.MidX, fit);
         }
 
         // The box on the screen of the widest toast with its top at this height.
@@ -125,24 +161,61 @@ internal sealed class ToastStack : Element
         }
     }
 
-    /// <summary>The lowest bottom of the words and buttons in an element that a box would hide, or null where it hides none.</summary>
-    private static float? LowestBelow(Element element, SKRect box)
+    /// <summary>
+    /// The lowest bottom of the words and buttons in an element that a box would hide, and of its pictures if they
+    /// count, or null where it hides none.
+    /// </summary>
+    private static float? LowestBelow(Element element, SKRect box, bool pictures)
     {
         float? lowest = null;
         for (var i = 0; i < element.Children.Count; i++)
         {
             if (element.Children[i] is not Element { ActiveInWorld: true } child)
                 continue;
-            var below = child is Label { Text.Length: > 0 } or GameButton
+            var below = Counts(child, pictures)
                 ? child.CanvasBounds is var shown && shown.IntersectsWith(box)
                     ? shown.Bottom
                     : (float?)null
-                : LowestBelow(child, box);
+                : LowestBelow(child, box, pictures);
             if (below is { } bottom)
                 lowest = Math.Max(lowest ?? float.MinValue, bottom);
         }
         return lowest;
     }
+
+    /// <summary>The title of a popup's window, if it has one.</summary>
+    private static Label? WindowTitle(Element popup)
+    {
+        for (var i = 0; i < popup.Children.Count; i++)
+            if (popup.Children[i] is PopupFrame frame)
+                return frame.Title;
+        return null;
+    }
+
+    /// <summary>
+    /// The nearest edge, on one side of a point across the screen, of the words, buttons and pictures that stand in a
+    /// band such as a title bar, or the band's own end where there are none.
+    /// </summary>
+    private static float NearestOutside(Element element, SKRect band, float from, int side, float nearest)
+    {
+        for (var i = 0; i < element.Children.Count; i++)
+        {
+            if (element.Children[i] is not Element { ActiveInWorld: true } child)
+                continue;
+            if (!Counts(child, pictures: true))
+                nearest = NearestOutside(child, band, from, side, nearest);
+            else if (child.CanvasBounds is var box && box.IntersectsWith(band))
+                nearest =
+                    side < 0 && box.Right <= from ? Math.Max(nearest, box.Right)
+                    : side > 0 && box.Left >= from ? Math.Min(nearest, box.Left)
+                    : nearest;
+        }
+        return nearest;
+    }
+
+    /// <summary>Words, a button, or a picture where pictures count, each of which a toast keeps clear of whole.</summary>
+    private static bool Counts(Element element, bool pictures) =>
+        element is Label { Text.Length: > 0 } or GameButton || pictures && element is Image { Picture: not null };
 
     /// <summary>The lowest bottom of what the tutorial shows between these heights, or null where it shows nothing.</summary>
     private float? GuideBottom(float top, float bottom)

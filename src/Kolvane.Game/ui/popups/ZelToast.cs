@@ -29,7 +29,7 @@ public sealed class ZelToast : Pill
     public ZelToast(Tone tone)
     {
         Tone = tone;
-        Scale = new Vector2(0.8f);
+        Scale = new Vector2(ComingSize);
         Corners = 28;
         Stroke = new Stroke(Tones[(int)tone].Rim, 2.5f);
         Shadow = Theme.PanelShadow;
@@ -46,12 +46,22 @@ public sealed class ZelToast : Pill
     /// <summary>Seconds that it stays.</summary>
     public int time { get; set; } = Toast.Seconds;
 
+    /// <summary>How much smaller than its words' size it stands, to fit in a narrow room.</summary>
+    public float Fit { get; set; } = 1;
+
+    /// <summary>How far it has grown as it comes in.</summary>
+    private float grown = ComingSize;
+
+    private const float ComingSize = 0.8f;
+
     public void Startoast()
     {
-        this.ScaleTo(1, 1).Eased(Ease.OutQuad);
+        this.TweenValue(ComingSize, 1, 1, size => grown = size).Eased(Ease.OutQuad);
         After(time, Exit);
         ZelPlugins.instace.Signal(PopupSignal.ToastShown);
     }
+
+    protected override void Update() => Scale = new Vector2(grown * Fit);
 
     public void Exit() => this.FadeTo(0, FadeSeconds).OnComplete(Destroy);
 }

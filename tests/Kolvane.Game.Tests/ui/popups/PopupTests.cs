@@ -120,18 +120,27 @@ public sealed class PopupTests : IDisposable
     [InlineData("Packs", 1024, 768)]
     [InlineData("Packs", 1280, 720)]
     [InlineData("Packs", 1920, 1080)]
+    [InlineData("Packs", 1280, 720, "SilverInfo")]
+    [InlineData("Packs", 1024, 768, "GoldInfo")]
     [InlineData("Alliance", 1280, 720)]
     [InlineData("Shop", 1024, 768)]
-    public void A_toast_over_a_window_that_fills_the_screen_leaves_its_title_close_button_headings_and_prices_clear(
+    [InlineData("Training", 1280, 720)]
+    [InlineData("Training", 1024, 768)]
+    public void A_toast_over_a_window_that_fills_the_screen_leaves_its_title_close_button_headings_prices_and_pictures_clear(
         string opened,
         int width,
-        int height
+        int height,
+        string? saying = null
     )
     {
         run.World.Screen.PixelSize = new(width, height);
         run.Tap(opened);
         run.Settle();
-        Toast.Good("کمک شما رسید و هر دو تیم یک انرژی گرفتید");
+        // A pack's odds are the longest toasts that the card shop shows.
+        if (saying is not null)
+            run.Tap(saying);
+        else
+            Toast.Good("کمک شما رسید و هر دو تیم یک انرژی گرفتید");
         run.Wait(1);
 
         var popup = FrontPopup.Find()!;
@@ -141,10 +150,15 @@ public sealed class PopupTests : IDisposable
             .OfType<Engine.Ui.Element>()
             .Where(head =>
                 head.ActiveInWorld
-                && (head.Name is "Close" or "Back" || head is Engine.Ui.Label { Text.Length: > 0 } or GameButton)
+                && (
+                    head.Name is "Close" or "Back"
+                    || head
+                        is Engine.Ui.Label { Text.Length: > 0 }
+                            or GameButton
+                            or Engine.Ui.Image { Picture: not null }
+                )
             )
             .Select(head => head.CanvasBounds)
-            .Append(FrontPopup.Title(popup))
             .ToList();
         Assert.True(toast.Top >= 0 && toast.Bottom <= run.World.Screen.Size.Y, $"{toast}");
         var screen = run.World.Screen.Size.Y;

@@ -62,6 +62,15 @@ internal sealed class KitTour : ITour
         run.Tap("Packs");
         ShowThreeToasts(run);
         studio.Shoot("toasts-over-full-window");
+        // The longest toast of the card shop, a pack's odds, and toasts over the training ground's slots.
+        run.Wait(2.5f);
+        run.Tap("SilverInfo");
+        run.Wait(1.2f);
+        studio.Shoot("toast-over-packs");
+        run.Tap("Close");
+        run.Tap("Training");
+        ShowThreeToasts(run);
+        studio.Shoot("toasts-over-training");
     }
 
     /// <summary>Three toasts of each tone, once those of before have gone.</summary>

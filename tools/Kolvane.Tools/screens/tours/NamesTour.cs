@@ -47,6 +47,13 @@ internal sealed class NamesTour : ITour
         run.Tap("Ranking");
         studio.Shoot("ranking");
         run.Tap("Back");
+        run.Arrange(club => club.WeeklyScore = 500);
+        run.Tap("Ranking");
+        studio.Shoot("ranking-first");
+        run.Tap("Back");
+        run.Tap("FanRanking");
+        studio.Shoot("fans-ranking");
+        run.ClosePopups();
 
         run.Tap("Alliance");
         run.Tap("MakeAlliance");

@@ -7,6 +7,10 @@ public sealed partial class WorldCupPopup
     /// <summary>The World Cup's own colours: the deep green of a pitch at night, with gold.</summary>
     internal static readonly Ramp Pitch = new(new(0xFF2E9E5B), new(0xFF176B45), new(0xFF0C4530));
 
+    // The daily page's pictures take what room a taller window leaves, so that its two panels show no bare ground.
+    private const float LargestPicture = 2;
+    private const float LargestExchange = 1.5f;
+
     private static readonly string[] ShopIcons = ["diamond", "coin", "fans", "cards"];
     private static readonly string[] ShopKinds = ["الماس", "سکه", "طرفدار", "کارت زمردی"];
 
@@ -126,7 +130,7 @@ public sealed partial class WorldCupPopup
             Children =
             [
                 new Heading("امتیاز روزانه", 24) { Color = Theme.White },
-                new Icon("gift", 110),
+                new Magnifier(new Icon("gift", 110)) { Both = Length.Fill, Largest = LargestPicture },
                 DailyScoreText,
                 CollectBt,
                 DailyScoreTime,
@@ -142,16 +146,23 @@ public sealed partial class WorldCupPopup
             [
                 new Heading("تبادل بازیکن با امتیاز", 24) { Color = Theme.White },
                 ConvertDesc,
-                new Row
+                new Magnifier(
+                    new Row
+                    {
+                        Gap = Theme.Gap,
+                        Height = 190,
+                        Children =
+                        [
+                            new Element { Width = 130, Children = [new Icon("cards", 90), ConvertPlayerItem] },
+                            new Icon("next", 40),
+                            new Column { Align = Anchor.Center, Children = [new Icon("trophy", 60), ConvertScore] },
+                        ],
+                    }
+                )
                 {
-                    Gap = Theme.Gap,
-                    Height = 190,
-                    Children =
-                    [
-                        new Element { Width = 130, Children = [new Icon("cards", 90), ConvertPlayerItem] },
-                        new Icon("next", 40),
-                        new Column { Align = Anchor.Center, Children = [new Icon("trophy", 60), ConvertScore] },
-                    ],
+                    Width = Length.Fill,
+                    Height = Length.Fill,
+                    Largest = LargestExchange,
                 },
                 new Row
                 {

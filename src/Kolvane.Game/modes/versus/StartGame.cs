@@ -18,10 +18,6 @@ public sealed class StartGame : Element
             Floats = true,
             Width = 230,
             Height = 96,
-            Anchor = Anchor.TopLeft,
-            Origin = Anchor.BottomLeft,
-            Pivot = Anchor.BottomLeft,
-            Offset = new(0, -Theme.Gap),
             Fill = Theme.Cream,
             Padding = Theme.SmallGap,
             Children = [new Column { Gap = 4, Children = [new Heading("جایزه برد"), prizes] }],
@@ -38,9 +34,23 @@ public sealed class StartGame : Element
         var league = ZelPrefs.instace.LeaguesData.Lenient[ZelPrefs.instace.GetInt("lig")];
         (ligprize_Coin.Value, ligprize_Diamond.Value) = (league["coinp"].Int, league["diamp"].Int);
         PrizeTooltip.CancelTweens();
+        PlaceTooltip();
         PrizeTooltip.Active = !PrizeTooltip.Active;
         PrizeTooltip.Scale = new Vector2(StartScale);
         PrizeTooltip.ScaleTo(1, BounceSeconds).Eased(Ease.OutBounce);
+    }
+
+    /// <summary>
+    /// Over the button, where the field lies above it; beside it, over the field, where the chances lie above it
+    /// instead, so that the tooltip never hides the opponent's share.
+    /// </summary>
+    private void PlaceTooltip()
+    {
+        var beside = Ancestor<VersusStage>() is { Stacked: true };
+        (PrizeTooltip.Anchor, PrizeTooltip.Origin, PrizeTooltip.Offset) = beside
+            ? (Anchor.BottomLeft, Anchor.BottomRight, new Vector2(-Theme.Gap, 0))
+            : (Anchor.TopLeft, Anchor.BottomLeft, new Vector2(0, -Theme.Gap));
+        PrizeTooltip.Pivot = PrizeTooltip.Origin;
     }
 
     protected override void Awake() => Publish(this);

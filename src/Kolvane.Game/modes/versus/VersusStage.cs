@@ -38,11 +38,14 @@ internal sealed class VersusStage : Element
         Children = [rival, picture, chances, field, buttons, own];
     }
 
+    /// <summary>Whether the last layout stood the boards over the field and the controls.</summary>
+    public bool Stacked { get; private set; }
+
     protected override Vector2 MeasureContent(Vector2 room) => room;
 
     protected override void ArrangeContent(Vector2 place, Vector2 size)
     {
-        if (size.Y >= StackedFrom)
+        if (Stacked = size.Y >= StackedFrom)
             Stack(place, size);
         else
             SideBySide(place, size);

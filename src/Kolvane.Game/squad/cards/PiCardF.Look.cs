@@ -34,7 +34,8 @@ public sealed partial class PiCardF
         if (stop && AssetManager.instace.ROLSP[$"{ppos.rule}"] is { } wantedRole)
         {
             DrawTag(painter, SKRect.Create(4, 115, 88, 20), "خارج از پست", Alarm);
-            painter.Draw(wantedRole, SKRect.Create(-15, -12, 34, 34));
+            // Over the card's own corner, so that it stays clear of the rating of a card close beside it.
+            painter.Draw(wantedRole, SKRect.Create(-4, -14, 32, 32));
         }
     }
 

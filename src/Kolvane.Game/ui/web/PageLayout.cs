@@ -14,6 +14,8 @@ internal sealed class PageLayout(Action<IElement> click, Action<string, Image> l
     private const float TextSize = 16;
     private const float ListIndent = 22;
 
+    private const float Margin = 24;
+
     /// <summary>Room above the page for the controls that pages and the game pin to its top.</summary>
     private const float TopRoom = 64;
 
@@ -66,9 +68,10 @@ internal sealed class PageLayout(Action<IElement> click, Action<string, Image> l
             Width = Length.Fill,
             Align = Anchor.Right,
             Gap = 10,
-            Padding = new(Left: 24, Top: TopRoom, Right: 24, Bottom: 24),
         };
         Contents(body, page, Inherited.Page);
+        var pinnedAtTop = Fixed.Any(item => item.Anchor.Y == 0);
+        page.Padding = new(Left: Margin, Top: pinnedAtTop ? TopRoom : Margin, Right: Margin, Bottom: Margin);
         return page;
     }
 

@@ -144,7 +144,10 @@ public static class WebPop
     }
 }
 
-/// <summary>A page over the game, and the control that leaves it.</summary>
+/// <summary>
+/// A page over the game, and the control that leaves it, which keeps to the corner of the sheet's room however short
+/// the page makes the sheet.
+/// </summary>
 internal sealed class WebPage : Box
 {
     public WebPage(WebView view, Action exit)
@@ -152,12 +155,20 @@ internal sealed class WebPage : Box
         (Both, Fill, BlocksPointer) = (Length.Fill, Theme.Dim, true);
         Children =
         [
-            view,
-            new IconButton(Theme.Danger, "close", exit, 48)
+            new Element
             {
-                Name = "WebviewExit",
-                Anchor = Anchor.TopLeft,
-                Margin = new(Left: 12, Top: 8),
+                Width = Length.Fill,
+                Children =
+                [
+                    view,
+                    new IconButton(Theme.Danger, "close", exit, 48)
+                    {
+                        Name = "WebviewExit",
+                        Floats = true,
+                        Anchor = Anchor.TopLeft,
+                        Margin = new(Left: 12, Top: 8),
+                    },
+                ],
             },
         ];
     }

@@ -5,15 +5,19 @@ namespace Kolvane.Game.Ui.Web;
 
 public sealed partial class WebView : Box
 {
+    /// <summary>The height of the sheet while a page loads or when it fails, before there is a page to fit.</summary>
+    private const float NoteHeight = 280;
+
     private readonly Box page;
     private ScrollView? scroll;
 
+    /// <summary>A sheet as wide as its room and as tall as its page, which scrolls once the room is too short for it.</summary>
     public WebView()
     {
-        (Both, BlocksPointer) = (Length.Fill, true);
+        (Width, Height, BlocksPointer) = (Length.Fill, Length.Auto, true);
         (Fill, Corners, Stroke, Shadow) = (Theme.White, Theme.PanelRadius, Theme.InkStroke, Theme.PanelShadow);
         ClipsChildren = true;
-        Children = [page = new Box { Both = Length.Fill }];
+        Children = [page = new Box { Width = Length.Fill }];
     }
 
     private void Show(IElement body)
@@ -22,7 +26,7 @@ public sealed partial class WebView : Box
         var layout = new PageLayout(Click, LoadPicture);
         var content = layout.Lay(body);
         var offset = scroll?.Scroll ?? 0;
-        scroll = new ScrollView(content) { Padding = new(Left: 6) };
+        scroll = new ScrollView(content) { Height = Length.Auto, Padding = new(Left: 6) };
         Replace([scroll, .. layout.Fixed]);
         scroll.Scroll = offset;
     }
@@ -30,11 +34,19 @@ public sealed partial class WebView : Box
     private void ShowLoading()
     {
         scroll = null;
-        Replace(new Caption("در حال بارگذاری صفحه…") { Anchor = Anchor.Center });
+        Replace(Note(new Caption("در حال بارگذاری صفحه…")));
     }
 
     private void ShowFailure() =>
-        Replace(new EmptyNote("no-network", "صفحه باز نشد. اتصال را بررسی کن و دوباره امتحان کن."));
+        Replace(Note(new EmptyNote("no-network", "صفحه باز نشد. اتصال را بررسی کن و دوباره امتحان کن.")));
+
+    private static Box Note(Element note) =>
+        new()
+        {
+            Width = Length.Fill,
+            Height = NoteHeight,
+            Children = [note],
+        };
 
     private void Replace(params IEnumerable<Element> shown)
     {

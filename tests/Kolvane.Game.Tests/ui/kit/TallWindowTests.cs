@@ -2,6 +2,7 @@ using Kolvane.Engine.Drawing;
 using Kolvane.Engine.Ui;
 using Kolvane.Game.Modes;
 using Kolvane.Game.Modes.Hub.Panels;
+using Kolvane.Game.Modes.Versus;
 using Kolvane.Game.Squad.Packs;
 using Kolvane.Game.Ui.Kit;
 using Kolvane.Testing;
@@ -59,6 +60,25 @@ public sealed class TallWindowTests
         var panels = run.All<ModePanel>();
         Assert.Equal(5, panels.Count);
         Assert.All(panels, panel => Assert.Equal(grown, panel.Illustration.Scale.X, 0.01f));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_versus_prize_tooltip_hides_none_of_the_chances(float width, float height)
+    {
+        using var run = InWindow(width, height);
+        run.Tap("Match");
+        run.Tap("PlayVersus");
+        run.Wait(3);
+        run.Tap("Prize");
+        run.Wait(1);
+
+        var tooltip = run.Find<StartGame>().PrizeTooltip.CanvasBounds;
+        var chances = run.All<ChanceBar>().Single(bar => bar.ActiveInWorld).CanvasBounds;
+        var screen = SKRect.Create(run.World.Screen.Size.X, run.World.Screen.Size.Y);
+        Assert.True(screen.Contains(tooltip), $"{tooltip} leaves {screen}");
+        Assert.False(tooltip.IntersectsWith(chances), $"{tooltip} lies over the chances at {chances}");
     }
 
     [Theory]

@@ -71,6 +71,32 @@ public sealed class WebPageTests
         Assert.True(run.Shows<SettingPopup>());
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(60, true)]
+    public void A_pages_sheet_is_as_tall_as_the_page_and_a_longer_page_scrolls_inside_the_window(
+        int paragraphs,
+        bool scrolls
+    )
+    {
+        using var run = GameRun.AtHome();
+        var page = ZelConnect.instace.BaseUrl2 + "/long";
+        run.Network.Pages[page] =
+            $"<body>{string.Concat(Enumerable.Repeat("<p>هر روز به باشگاه سر بزن.</p>", paragraphs))}<p>پایان</p></body>";
+
+        ZelPlugins.instace.OpenWebPop(page, false);
+        run.WaitUntil(() => run.Sees("پایان"));
+        run.Settle();
+
+        var (sheet, screen) = (run.Find<WebView>().CanvasBounds, run.World.Screen.Size);
+        var scroll = run.Find<WebView>().Descendants().OfType<ScrollView>().Single();
+        Assert.True(sheet.Top >= 0 && sheet.Bottom <= screen.Y, $"{sheet} on {screen}");
+        Assert.Equal(scrolls, scroll.MaxScroll > 0);
+        Assert.Equal(scrolls, sheet.Height > screen.Y / 2);
+        var last = run.All<Label>().Single(label => label.Text == "پایان").CanvasBounds;
+        Assert.True(scrolls || sheet.Contains(last), $"{last} lies out of {sheet}");
+    }
+
     [Fact]
     public void Only_the_pages_of_the_opened_origin_are_told_the_device()
     {

@@ -1,10 +1,13 @@
+using Kolvane.Game.Core.State;
 using Kolvane.Game.Home.Adverts;
 using Kolvane.Game.Ui.Popups;
 using Kolvane.Testing;
 
 namespace Kolvane.Tools.Screens.Tours;
 
-/// <summary>The game's own adverts: the coins offer, a film and a page, and the help and support pages.</summary>
+/// <summary>
+/// The game's own adverts: the coins offer, a film and a page, and the help and support pages, also when one fails.
+/// </summary>
 internal sealed class AdvertsTour : ITour
 {
     public void Play(Studio studio)
@@ -25,6 +28,16 @@ internal sealed class AdvertsTour : ITour
         run.WaitUntil(() => run.Sees("پشتیبانی کلوانه"));
         studio.Shoot("support");
         run.Tap("BackToGame");
+        run.ClosePopups();
+
+        var help = ZelPrefs.instace.GetText("helpurl");
+        run.Network.Pages[help] = null;
+        run.Tap("Settings");
+        run.Tap("OpenHelp");
+        run.WaitUntil(() => run.Sees("صفحه باز نشد"));
+        studio.Shoot("help-failed");
+        run.Network.Pages.Remove(help);
+        run.Tap("WebviewExit");
         run.ClosePopups();
 
         run.WaitUntil(() => ZelAdLoader.instace is { Ad_Exist: true } && run.Shows("VideoOffer"), seconds: 40);

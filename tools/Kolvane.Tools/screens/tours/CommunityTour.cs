@@ -71,6 +71,10 @@ internal sealed class CommunityTour : ITour
         run.Tap("Members");
         run.Wait(1);
         studio.Shoot("members");
+        run.Tap("AlliancePage");
+        run.WaitUntil(() => run.Sees("قوانین"));
+        studio.Shoot("alliance-page");
+        run.Tap("WebviewExit");
         run.Tap("Upgrades");
         studio.Shoot("upgrades");
         run.Tap("Donate");

@@ -13,6 +13,11 @@ internal sealed class NamesTour : ITour
     private const string Club = "WWWWWWWWWWWWWW";
     private const string Alliance = "WWWWWWWWWW WWWWWWWWW";
 
+    /// <summary>A chat line as long as the server takes, and a word in it longer than a bubble is wide.</summary>
+    private static readonly string LongestLine = (
+        "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWW " + string.Concat(Enumerable.Repeat("تمرین امروز ساعت نه ", 9))
+    )[..200];
+
     public void Play(Studio studio)
     {
         using var run = GameRun.AtHome(club =>
@@ -47,6 +52,13 @@ internal sealed class NamesTour : ITour
         run.Tap("Ranking");
         studio.Shoot("ranking");
         run.Tap("Back");
+        run.Arrange(club => club.WeeklyScore = 500);
+        run.Tap("Ranking");
+        studio.Shoot("ranking-first");
+        run.Tap("Back");
+        run.Tap("FanRanking");
+        studio.Shoot("fans-ranking");
+        run.ClosePopups();
 
         run.Tap("Alliance");
         run.Tap("MakeAlliance");
@@ -55,6 +67,7 @@ internal sealed class NamesTour : ITour
         run.Wait(1);
         friend.Post("jeteh", ("etid", run.Club.AllianceId));
         friend.Say("etehad", "سلام رئیس!");
+        friend.Say("world", LongestLine);
         run.Tap("Upgrades");
         run.Tap("Members");
         run.Wait(1);

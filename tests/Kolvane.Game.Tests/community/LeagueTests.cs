@@ -1,4 +1,5 @@
 using Kolvane.Engine.Input;
+using Kolvane.Engine.Ui;
 using Kolvane.Game.Community.Leagues;
 using Kolvane.Game.Community.Lineups;
 using Kolvane.Game.Core.State;
@@ -196,17 +197,21 @@ public sealed class LeagueTests : IDisposable
     }
 
     [Fact]
-    public void The_last_league_has_no_next_one_to_show()
+    public void The_screen_shows_the_league_of_the_club_s_season_and_the_next_one_while_there_is_one()
     {
-        run.Server.Post(run.Device.Id, "regto", ("lig", 0));
-        run.Arrange(club => club.League = LeagueEntry.Count - 2);
-        run.Tap("League");
-        Assert.True(run.Shows("NextLeague"));
-        run.ClosePopups();
-
-        run.Arrange(club => club.League = LeagueEntry.Count - 1);
-        run.Tap("League");
-        Assert.True(run.Shows("LeagueTable") && !run.Shows("NextLeague"));
+        run.Arrange(club => (club.HighestLeague, club.Coins) = (LeagueEntry.Count - 1, 1_000_000));
+        foreach (var league in (int[])[1, LeagueEntry.Count - 2, LeagueEntry.Count - 1])
+        {
+            run.Server.Post(run.Device.Id, "regto", ("lig", league));
+            // The club's rung of the hub's ladder of league matches climbs apart from its seasons.
+            run.Arrange(club => club.League = 0);
+            run.Tap("League");
+            var banner = run.Find<LeagueLadder>().Descendants().OfType<Label>().Take(2).Select(label => label.Text);
+            Assert.Equal(["دسته شما", new LeagueEntry(league).ShapedName], banner);
+            Assert.Equal(league < LeagueEntry.Count - 1, run.Shows("NextLeague"));
+            run.ClosePopups();
+            run.Server.Edit(run.Device.Id, club => club.RegisteredLeague = null);
+        }
     }
 
     [Fact]

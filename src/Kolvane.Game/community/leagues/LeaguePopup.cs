@@ -24,10 +24,16 @@ public sealed partial class LeaguePopup : ZelPopup
 
     private static ZelPrefs Prefs => ZelPrefs.instace;
 
+    /// <summary>
+    /// The league whose season the club plays, which the header shows too. The club's rung of the hub's ladder of
+    /// league matches ("lig") climbs apart from it, and stands in only while the club is registered nowhere.
+    /// </summary>
+    private static int League =>
+        int.TryParse(Prefs.GetText("ligreg"), out var registered) ? registered : Prefs.GetInt("lig");
+
     public void Load()
     {
-        var league = Prefs.GetInt("lig");
-        ladder.Show(league);
+        ladder.Show(League);
         ligtime.Text = ZelPlugins.Farsi(Prefs.GetText("ligtime"));
         ZelConnect.instace.POST(SeasonForm(), OnLoaded, loading: true);
     }
@@ -55,7 +61,7 @@ public sealed partial class LeaguePopup : ZelPopup
         FirebaseManager.instance.Push.Subscribe(PushTopic);
     }
 
-    private static Form SeasonForm() => new Form("nwligrank").WithDevice().With("lig", Prefs.GetInt("lig"));
+    private static Form SeasonForm() => new Form("nwligrank").WithDevice().With("lig", League);
 
     private void OnLoaded(Json reply)
     {

@@ -104,15 +104,21 @@ internal sealed class ToastStack : Element
             var taken = Band(content.Bottom + Edge, World.Screen.Size.Y - Edge, Band(Edge, content.Top - Edge, 0));
             if (taken > 0)
                 return taken;
-            // Over a window that fills the screen a toast stands in its title bar where that leaves the title and
-            // the close or back button clear, as on a page; or else in the bar beside the title, where it fits
+            // Over a window that fills the screen a toast stands in its title bar where that leaves the title, the
+            // close or back button and the bar's tabs and balances clear, as on a page; or else in the bar beside the title, where it fits
             // whole, since under the bar it would lie on the window's shelves and headings; or else under the bar,
             // as high as it hides none of the words, buttons and pictures that the window has just under it; or else
             // beside the title, smaller where it must be; or at last under the bar below the words and buttons alone. With no bar it
             // stands at the window's very top. The guide's words push it lower if they stand there.
             var bar = FrontPopup.TitleBar(popup);
             var top = bar.IsEmpty ? 0 : Math.Max(0, bar.MidY - toastHeight / 2);
-            if (!bar.IsEmpty && Across(top).IntersectsWith(FrontPopup.Title(popup)))
+            if (
+                !bar.IsEmpty
+                && (
+                    Across(top).IntersectsWith(FrontPopup.Title(popup))
+                    || LowestBelow(popup, Across(top), pictures: true) is not null
+                )
+            )
             {
                 var aside = BesideTitle(popup, bar);
                 var under = aside is { Fit: >= 1 }

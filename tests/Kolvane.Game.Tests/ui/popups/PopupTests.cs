@@ -1,4 +1,5 @@
 using Kolvane.Engine.Input;
+using Kolvane.Game.Community.Events;
 using Kolvane.Game.Core.State;
 using Kolvane.Game.Home;
 using Kolvane.Game.Home.City;
@@ -126,6 +127,8 @@ public sealed class PopupTests : IDisposable
     [InlineData("Shop", 1024, 768)]
     [InlineData("Training", 1280, 720)]
     [InlineData("Training", 1024, 768)]
+    [InlineData("Events", 1024, 768)]
+    [InlineData("Events", 1280, 720)]
     public void A_toast_over_a_window_that_fills_the_screen_leaves_its_title_close_button_headings_prices_and_pictures_clear(
         string opened,
         int width,
@@ -134,7 +137,11 @@ public sealed class PopupTests : IDisposable
     )
     {
         run.World.Screen.PixelSize = new(width, height);
-        run.Tap(opened);
+        // The events' page, whose bar holds its tabs and the diamond balance, opens for a stronger club.
+        if (opened == "Events")
+            ZelPlugins.instace.ShowEventsPopup();
+        else
+            run.Tap(opened);
         run.Settle();
         // A pack's odds are the longest toasts that the card shop shows.
         if (saying is not null)

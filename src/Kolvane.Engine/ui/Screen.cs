@@ -52,6 +52,9 @@ public sealed class Screen
 
     public Canvas? FindCanvas(string name) => canvases.Find(canvas => canvas.Name == name);
 
+    /// <summary>The canvases from the back to the front.</summary>
+    public IReadOnlyList<Canvas> Canvases => canvases;
+
     /// <summary>The topmost element that a press at the point would reach.</summary>
     public Element? HitTest(Vector2 point)
     {

@@ -69,7 +69,9 @@ internal sealed class ToastStack : Element
                 );
         FindGuide();
         beside = (0, 1);
-        var room = FrontPopup.Find() is { } popup ? Room(popup) : Band(ZelToast.Clearance, float.MaxValue, 0);
+        var room = (FrontPopup.Find() ?? FrontPage()) is { } popup
+            ? Room(popup)
+            : Band(ZelToast.Clearance, float.MaxValue, 0);
         var slot = 0;
         for (var i = 0; i < Children.Count; i++)
         {
@@ -226,6 +228,27 @@ internal sealed class ToastStack : Element
     /// <summary>Words, a button, or a picture where pictures count, each of which a toast keeps clear of whole.</summary>
     private static bool Counts(Element element, bool pictures) =>
         element is Label { Text.Length: > 0 } or GameButton || pictures && element is Image { Picture: not null };
+
+    /// <summary>
+    /// The canvas of a page in front, such as the matches' hub, whose bar and body fill the screen as a popup's page
+    /// does; or null over the city.
+    /// </summary>
+    private static Canvas? FrontPage()
+    {
+        var canvases = World.Current.Screen.Canvases;
+        for (var i = canvases.Count - 1; i >= 0; i--)
+            if (canvases[i] is { Order: Layers.Page, ActiveInWorld: true } page && HasPageFrame(page))
+                return page;
+        return null;
+    }
+
+    private static bool HasPageFrame(Element page)
+    {
+        for (var i = 0; i < page.Children.Count; i++)
+            if (page.Children[i] is PageFrame { Active: true })
+                return true;
+        return false;
+    }
 
     /// <summary>The lowest bottom of what the tutorial shows between these heights, or null where it shows nothing.</summary>
     private float? GuideBottom(float top, float bottom)

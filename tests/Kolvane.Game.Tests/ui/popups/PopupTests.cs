@@ -129,6 +129,7 @@ public sealed class PopupTests : IDisposable
     [InlineData("Training", 1024, 768)]
     [InlineData("Events", 1024, 768)]
     [InlineData("Events", 1280, 720)]
+    [InlineData("Match", 1024, 768)]
     public void A_toast_over_a_window_that_fills_the_screen_leaves_its_title_close_button_headings_prices_and_pictures_clear(
         string opened,
         int width,
@@ -150,7 +151,9 @@ public sealed class PopupTests : IDisposable
             Toast.Good("کمک شما رسید و هر دو تیم یک انرژی گرفتید");
         run.Wait(1);
 
-        var popup = FrontPopup.Find()!;
+        // The matches' hub is a page of the home screen, whose bar is as full as a popup's page.
+        var popup =
+            FrontPopup.Find() ?? (Engine.Ui.Element)run.All<PageFrame>().Single(page => page.ActiveInWorld).Parent!;
         var (toast, bar) = (Assert.Single(run.All<ZelToast>()).CanvasBounds, FrontPopup.TitleBar(popup));
         var heads = popup
             .Descendants()

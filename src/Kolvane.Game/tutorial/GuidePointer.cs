@@ -38,6 +38,9 @@ public sealed class GuidePointer : Element
     /// <summary>Where the header ends, below which the columns of launchers stand.</summary>
     private const float HeaderBottom = 80;
 
+    /// <summary>How far below a card's top edge the hand stands that its edge holds on the card, clear of what is above.</summary>
+    private const float EdgeOfCard = 8;
+
     /// <summary>How far the hand may lie on the end of its target's words.</summary>
     private const float Sliver = 6;
 
@@ -110,7 +113,8 @@ public sealed class GuidePointer : Element
     // The hand stands just under its target and points up at it. Beside a column of launchers at either edge, where it
     // would cover the next one, and near the bottom edge, it comes from the side towards the middle; failing room
     // there, from above, upside down. Where that hides a text or picture beside the target, or the target's own words,
-    // it comes from whichever side, and wherever along it, hides fewest; near the screen's edge it reaches further in.
+    // it comes from whichever side, and wherever along it, hides fewest; near the screen's edge it reaches further in,
+    // and into a card only along its top edge.
     private void Track()
     {
         Active = Target is { ActiveInWorld: true, IsDestroyed: false };
@@ -180,7 +184,7 @@ public sealed class GuidePointer : Element
         {
             case Way.FromLeft:
                 var left = Math.Min(Math.Max(bounds.Left + inset - Tall, Bob), bounds.MidX - Tall);
-                return new Vector2(left - bob + (Tall - Side) / 2, bounds.MidY - Tall / 2);
+                return new Vector2(left - bob + (Tall - Side) / 2, Beside(at, left > bounds.Left + inset - Tall));
             case Way.FromBelow when deep:
                 // The small hand hangs from the top of its picture, which stands just under the icon.
                 return new Vector2(x - Side / 2, at.TapAt - (Tall - Side) / 2 + bob * TapScale / 2);
@@ -189,12 +193,22 @@ public sealed class GuidePointer : Element
                 return new Vector2(x - Side / 2, top + bob);
             case Way.FromRight:
                 var right = Math.Max(Math.Min(bounds.Right - inset + Tall, screen.X - Bob), bounds.MidX + Tall);
-                return new Vector2(right - Tall + bob + (Tall - Side) / 2, bounds.MidY - Tall / 2);
+                return new Vector2(
+                    right - Tall + bob + (Tall - Side) / 2,
+                    Beside(at, right < bounds.Right - inset + Tall)
+                );
             default:
                 var bottom = Math.Min(Math.Max(bounds.Top + reach, Tall + Bob), bounds.Bottom);
                 return new Vector2(x - Side / 2, bottom - Tall - bob);
         }
     }
+
+    /// <summary>
+    /// The top of the unturned box of a hand that comes from the side: level with the target's middle, or, where the
+    /// screen's edge holds it further into a card, level with the card's top edge, above the face and the name.
+    /// </summary>
+    private static float Beside(Aim at, bool held) =>
+        (at.OffEdge && held ? at.Bounds.Top + EdgeOfCard : at.Bounds.MidY) - Tall / 2;
 
     /// <summary>The box that the hand covers on the canvas as it bobs, coming from one side.</summary>
     private static SKRect Reaching(Way way, float slide, bool deep, Aim at) =>

@@ -107,11 +107,11 @@ internal sealed class ToastStack : Element
             if (taken > 0)
                 return taken;
             // Over a window that fills the screen a toast stands in its title bar where that leaves the title, the
-            // close or back button and the bar's tabs and balances clear, as on a page; or else in the bar beside the title, where it fits
-            // whole, since under the bar it would lie on the window's shelves and headings; or else under the bar,
-            // as high as it hides none of the words, buttons and pictures that the window has just under it; or else
-            // beside the title, smaller where it must be; or at last under the bar below the words and buttons alone. With no bar it
-            // stands at the window's very top. The guide's words push it lower if they stand there.
+            // close or back button and the bar's tabs and balances clear, as on a page; or else in the bar beside the
+            // title, smaller where it must be, since under the bar it would lie on the window's shelves and headings;
+            // or else under the bar, as high as it hides none of the words, buttons and pictures that the window has
+            // just under it; or at last under the bar below the words and buttons alone. With no bar it stands at the
+            // window's very top. The guide's words push it lower if they stand there.
             var bar = FrontPopup.TitleBar(popup);
             var top = bar.IsEmpty ? 0 : Math.Max(0, bar.MidY - toastHeight / 2);
             if (
@@ -122,15 +122,11 @@ internal sealed class ToastStack : Element
                 )
             )
             {
-                var aside = BesideTitle(popup, bar);
-                var under = aside is { Fit: >= 1 }
-                    ? null
-                    : Clear(popup, bar.Bottom + Edge, (bar.Bottom + World.Screen.Size.Y) / 2, pictures: true);
-                if (under is null && aside is { } room)
-                    beside = room;
+                if (BesideTitle(popup, bar) is { } aside)
+                    beside = aside;
                 else
                     top =
-                        under
+                        Clear(popup, bar.Bottom + Edge, (bar.Bottom + World.Screen.Size.Y) / 2, pictures: true)
                         ?? Clear(popup, bar.Bottom + Edge, World.Screen.Size.Y, pictures: false)
                         ?? bar.Bottom + Edge;
             }

@@ -174,13 +174,10 @@ public sealed class PopupTests : IDisposable
         var screen = run.World.Screen.Size.Y;
         Assert.True(toast.Bottom <= (bar.Bottom + screen) / 2, $"{toast} stands far below {bar}.");
         Assert.DoesNotContain(heads, head => head.IntersectsWith(toast));
-        // Where it fits whole in the bar beside the title, it stands there and not on a shelf of the window, such as
-        // the top of a training slot just under its heading.
+        // Where it fits in the bar beside the title, smaller if it must, it stands there and not on a shelf of the
+        // window, such as the top of a training slot just under its heading.
         var shelves = popup.Descendants().OfType<Showcase>().Where(shelf => shelf.ActiveInWorld);
-        Assert.True(
-            saying is not null || !shelves.Any(shelf => shelf.CanvasBounds.IntersectsWith(toast)),
-            $"{toast} lay on a shelf."
-        );
+        Assert.True(!shelves.Any(shelf => shelf.CanvasBounds.IntersectsWith(toast)), $"{toast} lay on a shelf.");
     }
 
     [Fact]

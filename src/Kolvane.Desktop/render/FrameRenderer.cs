@@ -13,12 +13,12 @@ public sealed class FrameRenderer : IDisposable
     private const int StencilBits = 8;
 
     /// <summary>
-    /// What Skia may keep of textures and buffers for later frames. Its own default is several times the interface's
+    /// What Skia may keep of textures and buffers for later frames. Its own default is many times the interface's
     /// busiest frame, and every popup ever opened would leave its layers and pictures there. A software driver holds
-    /// each texture in the process's own memory; and with half as much, no frame of the city, the squad, a match or a
-    /// popup took longer.
+    /// each texture in the process's own memory; and with 12 MB, against 24, the process held 30 MB less after every
+    /// popup had been opened, while no frame of the city, the squad, a match or a popup took longer.
     /// </summary>
-    private const long KeptBytes = 24 << 20;
+    private const long KeptBytes = 12 << 20;
 
     /// <summary>
     /// What Skia may keep of the glyphs that it has drawn, as it counts them. The outlined text's glyphs keep their

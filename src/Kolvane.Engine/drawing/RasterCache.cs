@@ -7,7 +7,11 @@ namespace Kolvane.Engine.Drawing;
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const long BudgetBytes = 32 << 20;
+    /// <summary>
+    /// Opening every popup of the city twice in turn overruns it about ten times, each time at another popup, so that
+    /// what a popup shows is still kept when it opens again.
+    /// </summary>
+    private const long BudgetBytes = 12 << 20;
 
     private readonly Dictionary<(Picture Picture, int Width, int Height), Raster> rasters = [];
     private long bytes;

@@ -123,10 +123,11 @@ public sealed partial class EtehadPopup
                     ],
                 },
                 new Divider("اتحادهایی که تو را می‌پذیرند"),
-                new Column
+                new SearchList
                 {
                     Both = Length.Fill,
                     Gap = Theme.SmallGap,
+                    Offered = SearchItems,
                     // A search that finds nothing says so in the middle of the room the rows would have taken.
                     Children = [.. SearchItems, new Element { Both = Length.Fill, Children = [NoneFound] }],
                 },

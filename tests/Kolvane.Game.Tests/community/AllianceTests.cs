@@ -179,8 +179,7 @@ public sealed class AllianceTests : IDisposable
     }
 
     /// <summary>What the members' tab says of its free seats, if it shows them.</summary>
-    private static string? FreeSeats =>
-        Screen.FreeSeats.Parent!.Parent is Element { Active: true } ? Screen.FreeSeats.Text : null;
+    private static string? FreeSeats => Screen.Seats.Active ? Screen.FreeSeats.Text : null;
 
     private void ReopenMembers()
     {

@@ -51,6 +51,7 @@ public sealed partial class EtehadPopup
             ),
         ];
         Search = SearchPanel();
+        Seats = FreeSeatsPanel();
         Etehad = AlliancePanel();
         Children = [new PopupFrame("اتحاد", 1120, Exit) { Height = 660, Content = [Search, Etehad] }.WithBalances()];
     }
@@ -81,6 +82,7 @@ public sealed partial class EtehadPopup
 
     public AzaListManager AzaList { get; } = new() { Both = Length.Fill, Gap = 6 };
     public Label FreeSeats { get; } = new OutlinedText("", 20);
+    public Rays Seats { get; }
     public EtRankListManager EtRankList { get; } = new() { Both = Length.Fill, Gap = 6 };
 
     public Label EtehadCoins { get; } = new Heading("0", 22) { Color = Theme.Gold };
@@ -137,34 +139,7 @@ public sealed partial class EtehadPopup
     private Column AlliancePanel()
     {
         // A few members leave the lower half to the seats that are still free, and a way to fill them.
-        Aza.AddRange([
-            AzaItem.Header(),
-            AzaList,
-            new Rays(Theme.Navigate.Face)
-            {
-                Both = Length.Fill,
-                Stroke = Theme.QuietStroke,
-                Padding = Theme.SmallGap,
-                Active = false,
-                Children =
-                [
-                    new Column
-                    {
-                        Both = Length.Fill,
-                        Gap = Theme.SmallGap,
-                        Children =
-                        [
-                            new Magnifier(new Icon("friends", 72)) { Both = Length.Fill, Largest = LargestSeats },
-                            FreeSeats,
-                            new GameButton(Theme.Go, "دعوت از دوستان", () => instance?.ClickShareBt(), "share")
-                            {
-                                Name = "Invite",
-                            },
-                        ],
-                    },
-                ],
-            },
-        ]);
+        Aza.AddRange([AzaItem.Header(), AzaList, Seats]);
         Ranking.AddRange([EtRankItem.Header(), EtRankList]);
         Upgrade.AddRange([
             Treasury(),
@@ -211,6 +186,32 @@ public sealed partial class EtehadPopup
             ],
         };
     }
+
+    private Rays FreeSeatsPanel() =>
+        new(Theme.Navigate.Face)
+        {
+            Both = Length.Fill,
+            Stroke = Theme.QuietStroke,
+            Padding = Theme.SmallGap,
+            Active = false,
+            Children =
+            [
+                new Column
+                {
+                    Both = Length.Fill,
+                    Gap = Theme.SmallGap,
+                    Children =
+                    [
+                        new Magnifier(new Icon("friends", 72)) { Both = Length.Fill, Largest = LargestSeats },
+                        FreeSeats,
+                        new GameButton(Theme.Go, "دعوت از دوستان", () => instance?.ClickShareBt(), "share")
+                        {
+                            Name = "Invite",
+                        },
+                    ],
+                },
+            ],
+        };
 
     private Row Treasury() =>
         new()

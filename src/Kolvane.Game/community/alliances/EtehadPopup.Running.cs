@@ -117,7 +117,7 @@ public sealed partial class EtehadPopup
         );
         var free = etUPS[(int)Track.Capacity].Lenient[ET[$"lv{(int)Track.Capacity}"].Int][0].Int - Azaz.Count;
         FreeSeats.Text = $"{free} جای خالی در اتحاد مانده";
-        ((Element)FreeSeats.Parent!.Parent!).Active = free > 0 && Azaz.Count <= FewMembers;
+        Seats.Active = free > 0 && Azaz.Count <= FewMembers;
     }
 
     private void ShowUpgrades()

@@ -105,9 +105,9 @@ public sealed partial class ShopPopup
                 Children =
                 [
                     new Heading("الماس رو با بازی کردن به دست بیار", 22) { Width = Length.Fill },
-                    new Way("gift", "جایزه روزانه", "هر روز به باشگاه سر بزن و جایزه‌ات رو بردار"),
-                    new Way("target", "چالش‌ها", "چالش‌های روزانه و هفتگی رو در بخش مسابقه کامل کن"),
-                    new Way("league", "لیگ و رتبه بندی", "بالای جدول بایست و جایزه پایان فصل رو بگیر"),
+                    new Way(Theme.Prize, "gift", "جایزه روزانه", "هر روز به باشگاه سر بزن و جایزه‌ات رو بردار"),
+                    new Way(Theme.Danger, "target", "چالش‌ها", "چالش‌های روزانه و هفتگی رو در بخش مسابقه کامل کن"),
+                    new Way(Theme.Special, "league", "لیگ و رتبه بندی", "بالای جدول بایست و جایزه پایان فصل رو بگیر"),
                     WebsiteOffer,
                 ],
             },
@@ -171,23 +171,30 @@ public sealed partial class ShopPopup
         };
     }
 
-    /// <summary>A way to earn diamonds, whose pictures grow with a taller row.</summary>
+    /// <summary>A way to earn diamonds, its picture on a sunburst as tall as the row, which grows with a taller one.</summary>
     private sealed class Way : Row
     {
         /// <summary>A little more than the row's height in the usual popup.</summary>
         private const float UsualHeight = 120;
 
+        private readonly Rays stage;
         private readonly Icon picture;
         private readonly Icon reward = new("diamond", 36);
 
-        public Way(string icon, string title, string how)
+        public Way(Ramp ramp, string icon, string title, string how)
         {
             (Both, Fill, Corners) = (Length.Fill, Theme.Ice, Theme.ButtonRadius);
-            (Padding, Gap) = (Insets.Sides(Theme.Padding), Theme.Gap);
+            (Padding, Gap) = (new Insets(Theme.Padding, Theme.SmallGap, Theme.SmallGap, Theme.SmallGap), Theme.Gap);
             picture = new Icon(icon, 58);
+            stage = new Rays(ramp.Face)
+            {
+                Height = Length.Fill,
+                Stroke = Theme.QuietStroke,
+                Children = [picture],
+            };
             Children =
             [
-                picture,
+                stage,
                 new Column
                 {
                     Width = Length.Fill,
@@ -202,6 +209,7 @@ public sealed partial class ShopPopup
         {
             var grown = float.IsFinite(room.Y) ? Math.Clamp(room.Y / UsualHeight, 1, LargestWare) : 1;
             (picture.Both, reward.Both) = (58 * grown, 36 * grown);
+            stage.Width = float.IsFinite(room.Y) ? room.Y : 58 * grown;
             return base.MeasureContent(room);
         }
     }

@@ -43,11 +43,13 @@ public sealed class AllianceTests : IDisposable
         var alliance = run.Club.AllianceId;
         Assert.NotEqual(0, alliance);
         Assert.True(Screen.Aza.Active && Screen.AzaList.Rows.Single().boss.Active);
+        Assert.Equal("4 جای خالی در اتحاد مانده", FreeSeats);
         Assert.Equal("اتحاد ایجاد شد", (string?)friendAfterJoining(alliance)[0][3]);
 
         friend.InAlliance("etehh");
         ReopenMembers();
         var theirs = Screen.AzaList.Rows.Single(row => row.UName.Text == "Caspian FC");
+        Assert.Equal("3 جای خالی در اتحاد مانده", FreeSeats);
         Assert.True(theirs.KickBt.Active && theirs.DoHelpBt.Active);
         run.Arrange(club => (club.Energy.Level, club.Energy.RefillingSince) = (3, run.Server.Now));
         run.Tap(theirs.DoHelpBt);
@@ -81,6 +83,7 @@ public sealed class AllianceTests : IDisposable
         run.Tap("OK");
         Assert.Equal(0, friend.Club.AllianceId);
         Assert.Single(Screen.AzaList.Rows);
+        Assert.Equal("7 جای خالی در اتحاد مانده", FreeSeats);
 
         run.Tap("Dissolve");
         run.Tap("OK");
@@ -102,6 +105,12 @@ public sealed class AllianceTests : IDisposable
         var rows = Screen.AzaList.Rows.ToList();
         Assert.DoesNotContain(rows, row => row.KickBt.Active);
         Assert.True(rows.Single(row => row.boss.Active).UName.Text == "Caspian FC" && !Screen.TarkBoss.Active);
+        Assert.Equal("3 جای خالی در اتحاد مانده", FreeSeats);
+        foreach (var name in new[] { "Aras FC", "Zagros FC" })
+            OtherClub.Register(run.Server, club => club.Name = name).Post("jeteh", ("etid", alliance));
+        ReopenMembers();
+        Assert.Equal(4, Screen.AzaList.Records.Count);
+        Assert.Null(FreeSeats);
 
         run.Server.Transact(world =>
         {
@@ -168,6 +177,9 @@ public sealed class AllianceTests : IDisposable
         );
         return [.. reply!["chatdata"]!.AsArray().Select(line => line!)];
     }
+
+    /// <summary>What the members' tab says of its free seats, if it shows them.</summary>
+    private static string? FreeSeats => Screen.Seats.Active ? Screen.FreeSeats.Text : null;
 
     private void ReopenMembers()
     {

@@ -101,11 +101,32 @@ public sealed class EtRankItem : RankRow, IListRow<EtRankItemData>
 }
 
 /// <summary>One alliance found or suggested: its name, levels, members and least power, and a way in.</summary>
+/// <summary>The alliances offered to a club without one. They share a taller room, so that a few leave it less bare.</summary>
+public sealed class SearchList : Column
+{
+    public required IReadOnlyList<SearchItem> Offered { get; init; }
+
+    protected override Vector2 MeasureContent(Vector2 room)
+    {
+        var share = (room.Y + Gap) / Math.Max(1, Offered.Count) - Gap;
+        foreach (var row in Offered)
+            row.Height = float.IsFinite(share)
+                ? Math.Clamp(share, SearchItem.RowHeight, SearchItem.RowHeight * SearchItem.TallestRow)
+                : SearchItem.RowHeight;
+        return base.MeasureContent(room);
+    }
+}
+
 public sealed class SearchItem : Tile
 {
+    public const float RowHeight = 64;
+
+    /// <summary>How much taller than usual a row may grow.</summary>
+    public const float TallestRow = 1.8f;
+
     public SearchItem()
     {
-        (Width, Height, Padding) = (Length.Fill, 64, Insets.Sides(Theme.Gap, 6));
+        (Width, Height, Padding) = (Length.Fill, RowHeight, Insets.Sides(Theme.Gap, 6));
         Fill = Theme.White;
         Stroke = Theme.QuietStroke;
         JoinBt = new GameButton(Theme.Go, "عضویت", () => EtehadPopup.instance?.JoinEtehad(etid), "plus")
@@ -122,7 +143,7 @@ public sealed class SearchItem : Tile
                 Gap = Theme.Gap,
                 Children =
                 [
-                    new Icon("alliance", 44),
+                    new Magnifier(new Icon("alliance", 44)) { Height = Length.Fill, Largest = TallestRow },
                     ItemName,
                     Figure("ranking", "سطح", ItemLevel),
                     Figure("friends", "اعضا", ItemAza),

@@ -4,6 +4,12 @@ public sealed partial class EtehadPopup
 {
     private const int SuggestionCount = 4;
 
+    /// <summary>The most members that leave the lower half of their panel for the free seats.</summary>
+    private const int FewMembers = 3;
+
+    /// <summary>The most that the picture of the free seats grows in a larger popup.</summary>
+    private const float LargestSeats = 1.8f;
+
     public EtehadPopup()
     {
         SearchInputField.Submitted += _ => SearchBTClick();
@@ -45,6 +51,7 @@ public sealed partial class EtehadPopup
             ),
         ];
         Search = SearchPanel();
+        Seats = FreeSeatsPanel();
         Etehad = AlliancePanel();
         Children = [new PopupFrame("اتحاد", 1120, Exit) { Height = 660, Content = [Search, Etehad] }.WithBalances()];
     }
@@ -74,6 +81,8 @@ public sealed partial class EtehadPopup
     public Column ChatNote { get; } = new() { Both = Length.Fill, Gap = Theme.Gap };
 
     public AzaListManager AzaList { get; } = new() { Both = Length.Fill, Gap = 6 };
+    public Label FreeSeats { get; } = new OutlinedText("", 20);
+    public Rays Seats { get; }
     public EtRankListManager EtRankList { get; } = new() { Both = Length.Fill, Gap = 6 };
 
     public Label EtehadCoins { get; } = new Heading("0", 22) { Color = Theme.Gold };
@@ -116,10 +125,11 @@ public sealed partial class EtehadPopup
                     ],
                 },
                 new Divider("اتحادهایی که تو را می‌پذیرند"),
-                new Column
+                new SearchList
                 {
                     Both = Length.Fill,
                     Gap = Theme.SmallGap,
+                    Offered = SearchItems,
                     // A search that finds nothing says so in the middle of the room the rows would have taken.
                     Children = [.. SearchItems, new Element { Both = Length.Fill, Children = [NoneFound] }],
                 },
@@ -128,7 +138,8 @@ public sealed partial class EtehadPopup
 
     private Column AlliancePanel()
     {
-        Aza.AddRange([AzaItem.Header(), AzaList]);
+        // A few members leave the lower half to the seats that are still free, and a way to fill them.
+        Aza.AddRange([AzaItem.Header(), AzaList, Seats]);
         Ranking.AddRange([EtRankItem.Header(), EtRankList]);
         Upgrade.AddRange([
             Treasury(),
@@ -175,6 +186,32 @@ public sealed partial class EtehadPopup
             ],
         };
     }
+
+    private Rays FreeSeatsPanel() =>
+        new(Theme.Navigate.Face)
+        {
+            Both = Length.Fill,
+            Stroke = Theme.QuietStroke,
+            Padding = Theme.SmallGap,
+            Active = false,
+            Children =
+            [
+                new Column
+                {
+                    Both = Length.Fill,
+                    Gap = Theme.SmallGap,
+                    Children =
+                    [
+                        new Magnifier(new Icon("friends", 72)) { Both = Length.Fill, Largest = LargestSeats },
+                        FreeSeats,
+                        new GameButton(Theme.Go, "دعوت از دوستان", () => instance?.ClickShareBt(), "share")
+                        {
+                            Name = "Invite",
+                        },
+                    ],
+                },
+            ],
+        };
 
     private Row Treasury() =>
         new()

@@ -115,6 +115,9 @@ public sealed partial class EtehadPopup
                     new AzaItemData(i, pair.Power, boss, pair.Member["uid"].Int, pair.Member["rhelp"].Int, pair.Member)
             )
         );
+        var free = etUPS[(int)Track.Capacity].Lenient[ET[$"lv{(int)Track.Capacity}"].Int][0].Int - Azaz.Count;
+        FreeSeats.Text = $"{free} جای خالی در اتحاد مانده";
+        Seats.Active = free > 0 && Azaz.Count <= FewMembers;
     }
 
     private void ShowUpgrades()

@@ -7,6 +7,15 @@ public sealed class Podium : Rays
 {
     public const int Places = 3;
 
+    /// <summary>The tallest panel that the steps are drawn for; a taller one raises them.</summary>
+    private const float UsualHeight = 520;
+
+    /// <summary>How much taller than usual a step may grow.</summary>
+    private const float TallestStep = 1.5f;
+
+    private const float Inset = 10;
+    private const float Gap = 4;
+
     private static readonly (Ramp Ramp, float Height, float Picture)[] Looks =
     [
         (Theme.Prize, 206, 124),
@@ -36,11 +45,22 @@ public sealed class Podium : Rays
             {
                 Both = Length.Fill,
                 Align = Anchor.Bottom,
-                Padding = 10,
-                Gap = 4,
+                Padding = Inset,
+                Gap = Gap,
                 Children = [steps[1], steps[0], steps[2]],
             },
         ];
+    }
+
+    // A taller window raises the steps and enlarges their pictures, as far as a step is wide, instead of leaving the
+    // sky above them bare. The names keep their size, so a long one fits its step as it does in the usual panel.
+    protected override Vector2 MeasureContent(Vector2 room)
+    {
+        var grown = float.IsFinite(room.Y) ? Math.Clamp(room.Y / UsualHeight, 1, TallestStep) : 1;
+        var stepWidth = (room.X - 2 * Inset - (Places - 1) * Gap) / Places;
+        foreach (var step in steps)
+            step.Grow(grown, stepWidth);
+        return base.MeasureContent(room);
     }
 
     /// <summary>A step for which there is no row is hidden.</summary>
@@ -53,6 +73,8 @@ public sealed class Podium : Rays
 
     private sealed class Step : Column
     {
+        private readonly (float Height, float Picture) usual;
+        private readonly Column block;
         private readonly Image picture;
         private readonly Label clubName = new OutlinedText("", 17);
         private readonly Label score = new Heading();
@@ -62,8 +84,9 @@ public sealed class Podium : Rays
         {
             var look = Looks[rank - 1];
             (Name, Width, Gap, Active) = ($"Place{rank}", Length.Fill, 4, false);
+            usual = (look.Height, look.Picture);
             picture = new Image { Width = look.Picture };
-            var block = new Column
+            block = new Column
             {
                 Width = Length.Fill,
                 Height = look.Height,
@@ -87,6 +110,12 @@ public sealed class Podium : Rays
                 ],
             };
             Children = [picture, clubName, block];
+        }
+
+        public void Grow(float factor, float width)
+        {
+            block.Height = usual.Height * factor;
+            picture.Width = Math.Clamp(width - 2 * Theme.SmallGap, usual.Picture, usual.Picture * factor);
         }
 
         public void Show(RankingRow row, Picture? shown)

@@ -5,6 +5,9 @@ public sealed partial class ShopPopup
     /// <summary>The most that a ware's picture grows in a larger popup.</summary>
     private const float LargestWare = 1.5f;
 
+    /// <summary>The diamond tab's sunburst against its list of ways, as wide as they stand in the usual popup.</summary>
+    private const float DiamondsShare = 330f / 600;
+
     private static readonly Ramp[] PackRamps = [Theme.Teal, Theme.Navigate, Theme.Special, Theme.Danger];
 
     private readonly TabStrip tabs;
@@ -83,7 +86,7 @@ public sealed partial class ShopPopup
         Shelf([
             new Rays(Theme.Navigate.Face)
             {
-                Width = 330,
+                Width = Length.Share(DiamondsShare),
                 Height = Length.Fill,
                 Stroke = Theme.InkStroke,
                 Children =
@@ -102,9 +105,9 @@ public sealed partial class ShopPopup
                 Children =
                 [
                     new Heading("الماس رو با بازی کردن به دست بیار", 22) { Width = Length.Fill },
-                    Source("gift", "جایزه روزانه", "هر روز به باشگاه سر بزن و جایزه‌ات رو بردار"),
-                    Source("target", "چالش‌ها", "چالش‌های روزانه و هفتگی رو در بخش مسابقه کامل کن"),
-                    Source("league", "لیگ و رتبه بندی", "بالای جدول بایست و جایزه پایان فصل رو بگیر"),
+                    new Way(Theme.Prize, "gift", "جایزه روزانه", "هر روز به باشگاه سر بزن و جایزه‌ات رو بردار"),
+                    new Way(Theme.Danger, "target", "چالش‌ها", "چالش‌های روزانه و هفتگی رو در بخش مسابقه کامل کن"),
+                    new Way(Theme.Special, "league", "لیگ و رتبه بندی", "بالای جدول بایست و جایزه پایان فصل رو بگیر"),
                     WebsiteOffer,
                 ],
             },
@@ -168,24 +171,46 @@ public sealed partial class ShopPopup
         };
     }
 
-    private static Row Source(string icon, string title, string how) =>
-        new()
+    /// <summary>A way to earn diamonds, its picture on a sunburst as tall as the row, which grows with a taller one.</summary>
+    private sealed class Way : Row
+    {
+        /// <summary>A little more than the row's height in the usual popup.</summary>
+        private const float UsualHeight = 120;
+
+        private readonly Rays stage;
+        private readonly Icon picture;
+        private readonly Icon reward = new("diamond", 36);
+
+        public Way(Ramp ramp, string icon, string title, string how)
         {
-            Both = Length.Fill,
-            Fill = Theme.Ice,
-            Corners = Theme.ButtonRadius,
-            Padding = Insets.Sides(Theme.Padding),
-            Gap = Theme.Gap,
+            (Both, Fill, Corners) = (Length.Fill, Theme.Ice, Theme.ButtonRadius);
+            (Padding, Gap) = (new Insets(Theme.Padding, Theme.SmallGap, Theme.SmallGap, Theme.SmallGap), Theme.Gap);
+            picture = new Icon(icon, 58);
+            stage = new Rays(ramp.Face)
+            {
+                Height = Length.Fill,
+                Stroke = Theme.QuietStroke,
+                Children = [picture],
+            };
             Children =
             [
-                new Icon(icon, 58),
+                stage,
                 new Column
                 {
                     Width = Length.Fill,
                     Align = Anchor.Right,
                     Children = [new Heading(title, 20), new BodyText(how)],
                 },
-                new Icon("diamond", 36),
-            ],
-        };
+                reward,
+            ];
+        }
+
+        protected override Vector2 MeasureContent(Vector2 room)
+        {
+            var grown = float.IsFinite(room.Y) ? Math.Clamp(room.Y / UsualHeight, 1, LargestWare) : 1;
+            (picture.Both, reward.Both) = (58 * grown, 36 * grown);
+            stage.Width = float.IsFinite(room.Y) ? room.Y : 58 * grown;
+            return base.MeasureContent(room);
+        }
+    }
 }

@@ -1,5 +1,6 @@
 using Kolvane.Engine.Drawing;
 using Kolvane.Engine.Ui;
+using Kolvane.Game.Community.Rankings;
 using Kolvane.Game.Modes;
 using Kolvane.Game.Modes.Hub.Panels;
 using Kolvane.Game.Modes.Versus;
@@ -13,9 +14,9 @@ namespace Kolvane.Game.Tests.Ui.Kit;
 /// <summary>A window of 4:3 is taller than the reference: what shows pictures gives them the room.</summary>
 public sealed class TallWindowTests
 {
-    private static GameRun InWindow(float width, float height)
+    private static GameRun InWindow(float width, float height, Action<Kolvane.Server.Clubs.Club>? arrange = null)
     {
-        var run = GameRun.AtHome();
+        var run = GameRun.AtHome(arrange);
         run.World.Screen.PixelSize = new(width, height);
         run.Wait(0.5f);
         return run;
@@ -120,5 +121,35 @@ public sealed class TallWindowTests
         Assert.Equal(4, pictures.Count);
         Assert.All(pictures, pack => Assert.Equal(164 * packs, pack.Size.X, 1f));
         Assert.All(pictures, pack => Assert.True(shelf.Contains(pack.CanvasBounds)));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 206, 206)]
+    [InlineData(1920, 1080, 206, 206)]
+    [InlineData(1024, 768, 260, 310)]
+    public void A_taller_ranking_raises_its_podium_and_each_step_still_holds_its_picture_and_the_longest_name(
+        float width,
+        float height,
+        float lowestFirstStep,
+        float highestFirstStep
+    )
+    {
+        using var run = InWindow(width, height, club => (club.Name, club.WeeklyScore) = ("WWWWWWWWWWWWWW", 500));
+        run.Tap("Ranking");
+        run.Wait(1);
+
+        var podium = run.Find<Podium>();
+        var steps = Enumerable.Range(1, Podium.Places).Select(rank => run.Find<Column>($"Place{rank}")).ToList();
+        var block = steps[0].Children.OfType<Column>().Single().Size.Y;
+        Assert.InRange(block, lowestFirstStep - 0.5f, highestFirstStep + 0.5f);
+        foreach (var step in steps)
+        {
+            var room = SKRect.Inflate(step.CanvasBounds, 0.5f, 0.5f);
+            Assert.True(podium.CanvasBounds.Contains(step.CanvasBounds), $"{step.CanvasBounds} out of {podium}");
+            Assert.All(
+                step.Children.OfType<Element>(),
+                part => Assert.True(room.Contains(part.CanvasBounds), $"{part} reaches out of {room}")
+            );
+        }
     }
 }

@@ -3,9 +3,13 @@ using Kolvane.Engine.Ui;
 using Kolvane.Game.Community.Leagues;
 using Kolvane.Game.Community.Lineups;
 using Kolvane.Game.Core.State;
+using Kolvane.Game.Modes;
 using Kolvane.Game.Modes.Hub;
+using Kolvane.Game.Modes.Versus;
+using Kolvane.Game.Ui.Kit;
 using Kolvane.Game.Ui.Popups;
 using Kolvane.Testing;
+using Kolvane.Testing.Match;
 
 namespace Kolvane.Game.Tests.Community;
 
@@ -197,21 +201,34 @@ public sealed class LeagueTests : IDisposable
     }
 
     [Fact]
-    public void The_screen_shows_the_league_of_the_club_s_season_and_the_next_one_while_there_is_one()
+    public void The_box_shows_the_division_whose_prize_a_won_match_pays_beside_the_season_s_league()
     {
-        run.Arrange(club => (club.HighestLeague, club.Coins) = (LeagueEntry.Count - 1, 1_000_000));
-        foreach (var league in (int[])[1, LeagueEntry.Count - 2, LeagueEntry.Count - 1])
+        run.Arrange(club => (club.HighestLeague, club.Coins) = (1, 1_000_000));
+        run.Server.Post(run.Device.Id, "regto", ("lig", 1));
+        run.Arrange(club => club.League = 0);
+        run.Tap("League");
+        Assert.Equal(["دسته شما", new LeagueEntry(0).ShapedName], Banner());
+        var shown = int.Parse(run.Find<LeagueLadder>().Descendants().OfType<Amount>().First().Label.Text);
+
+        var coins = run.Club.Coins;
+        run.PlayMatch(MatchKind.League, score: (3, 0));
+        var result = KVGameManager.instace.groupEnd;
+        Assert.Equal((shown, shown), (result.CoinText.Gain, run.Club.Coins - coins - result.CoinAwText.Gain));
+
+        // The division climbs apart from the seasons, as far as the last, which has none after it.
+        run.OpenHub();
+        run.Tap("Back");
+        foreach (var division in (int[])[1, LeagueEntry.Count - 2, LeagueEntry.Count - 1])
         {
-            run.Server.Post(run.Device.Id, "regto", ("lig", league));
-            // The club's rung of the hub's ladder of league matches climbs apart from its seasons.
-            run.Arrange(club => club.League = 0);
+            run.Arrange(club => club.League = division);
             run.Tap("League");
-            var banner = run.Find<LeagueLadder>().Descendants().OfType<Label>().Take(2).Select(label => label.Text);
-            Assert.Equal(["دسته شما", new LeagueEntry(league).ShapedName], banner);
-            Assert.Equal(league < LeagueEntry.Count - 1, run.Shows("NextLeague"));
+            Assert.Equal(["دسته شما", new LeagueEntry(division).ShapedName], Banner());
+            Assert.Equal(division < LeagueEntry.Count - 1, run.Shows("NextLeague"));
             run.ClosePopups();
-            run.Server.Edit(run.Device.Id, club => club.RegisteredLeague = null);
         }
+
+        IEnumerable<string> Banner() =>
+            run.Find<LeagueLadder>().Descendants().OfType<Label>().Take(2).Select(label => label.Text);
     }
 
     [Fact]

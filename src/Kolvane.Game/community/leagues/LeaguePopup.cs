@@ -25,11 +25,11 @@ public sealed partial class LeaguePopup : ZelPopup
     private static ZelPrefs Prefs => ZelPrefs.instace;
 
     /// <summary>
-    /// The league whose season the club plays, which the header shows too. The club's rung of the hub's ladder of
-    /// league matches ("lig") climbs apart from it, and stands in only while the club is registered nowhere.
+    /// The club's division: its rung of the hub's ladder of league matches, by which every won match is paid, and so
+    /// the one whose prizes for a win the box shows. The season's own league ("ligreg") climbs apart from it, and the
+    /// table's header shows that one, from the reply.
     /// </summary>
-    private static int League =>
-        int.TryParse(Prefs.GetText("ligreg"), out var registered) ? registered : Prefs.GetInt("lig");
+    private static int League => Prefs.GetInt("lig");
 
     public void Load()
     {

@@ -57,8 +57,7 @@ public sealed partial class TrainingManager : Canvas
 
     private static void Send(Form form, Currency currency, int price, Element panel, FacilityLock? locked)
     {
-        // The facility never takes a club's last coin or diamond.
-        if (!Treatment.IsAffordable(currency, price + 1))
+        if (!Treatment.IsAffordable(currency, price))
             return;
         ZelConnect.instace.PostAndSync(
             form.With("coin", currency == Currency.Coins ? price : 0)

@@ -83,6 +83,33 @@ public sealed class RecoveryTests : IDisposable
         Assert.Equal((100, 80), (run.Club.Team.Owned(player).Energy, run.Club.Diamonds));
     }
 
+    /// <summary>A balance of exactly the price pays it; one less is refused before anything is sent.</summary>
+    [Theory]
+    [InlineData("CardTraining", "Havazi", 500, 0)]
+    [InlineData("CardRecovery", "Estakhr", 500, 0)]
+    [InlineData("CardRecovery", "Masaj", 0, 20)]
+    public void The_facility_takes_a_balance_of_exactly_its_price(string panel, string option, int coins, int diamonds)
+    {
+        run.Tap("TeamManagement");
+        run.Tap("FullCards");
+        run.Tap(run.All<KVcard>()[0]);
+        run.Wait(1);
+        run.Tap(panel);
+        foreach (var missing in (int[])[1, 0])
+        {
+            run.Arrange(club =>
+                (club.Coins, club.Diamonds) = (Math.Max(coins - missing, 0), Math.Max(diamonds - missing, 0))
+            );
+            run.Tap(option);
+            Assert.Equal(missing == 1, run.Sees("خرید ناموفق"));
+            if (missing == 1)
+                run.Tap("OK");
+        }
+
+        Assert.Equal((0, 0), (run.Club.Coins, run.Club.Diamonds));
+        Assert.Single(run.Network.Sent(option == "Havazi" ? "tamrr" : "recow"));
+    }
+
     private void Treat(string panel, string option)
     {
         run.Tap(panel);

@@ -91,6 +91,25 @@ public sealed class StartUpTests
         Assert.Equal(logsIn, run.Network.Posts.Exists(post => post["d"] == "Open-Matches"));
     }
 
+    [Theory]
+    [InlineData("fsync")]
+    [InlineData("fsett")]
+    public void A_refused_start_up_says_so_and_asks_again_when_the_player_taps(string command)
+    {
+        using var run = new GameRun();
+        run.Network.RefuseNext(command);
+
+        run.Wait(8);
+        Assert.True(run.Shows("StartUpRefused") && run.Sees("اتصال برقرار نشد"));
+        Assert.False(run.IsAtHome);
+        var asked = run.Network.Sent(command).Count;
+
+        run.Tap("TryAgain");
+        Assert.Equal(asked + 1, run.Network.Sent(command).Count);
+        run.ReachHome();
+        Assert.Equal(run.Club.Id, ZelPrefs.instace.GetInt("uid"));
+    }
+
     [Fact]
     public void A_club_without_an_id_is_synced_again_and_logs_in_each_time()
     {

@@ -98,6 +98,11 @@ public sealed partial class ZelConnect
     {
         if (reply.IsNull)
             return;
+        if (reply.IsRefusal)
+        {
+            SplashManager.instace.ShowRefusal(GetSetting);
+            return;
+        }
         ReplyKeys.Store(ReplyKeys.Settings, reply);
 
         var prefs = ZelPrefs.instace;

@@ -1,3 +1,5 @@
+using Kolvane.Game.Core.StartUp;
+
 namespace Kolvane.Game.Core.Network;
 
 // The server owns the club and the client holds a copy. These commands refresh the copy and report progress.
@@ -126,6 +128,11 @@ public sealed partial class ZelConnect
     {
         if (reply.IsNull)
             return;
+        if (reply.IsRefusal)
+        {
+            SplashManager.instace.ShowRefusal(SplashSyncUser);
+            return;
+        }
         var prefs = ZelPrefs.instace;
         ReplyKeys.Store(ReplyKeys.StartUpSync, reply);
         prefs.DasteScores = reply["ddscor"];

@@ -41,6 +41,22 @@ public sealed partial class SplashManager
                 Anchor = Anchor.TopRight,
                 Margin = new(Top: 42, Right: Theme.Margin),
             },
+            Refused = new Box
+            {
+                Name = "StartUpRefused",
+                Active = false,
+                Both = Length.Fill,
+                Fill = Theme.Dim,
+                Children =
+                [
+                    new Notice(
+                        "اتصال برقرار نشد",
+                        "no-network",
+                        new BodyText("اطلاعات باشگاه از سرور دریافت نشد. چند لحظه بعد دوباره امتحان کن."),
+                        new GameButton(Theme.Go, "تلاش دوباره", TryAgain) { Name = "TryAgain" }
+                    ),
+                ],
+            },
             BAN = new Box
             {
                 Name = "Ban",
@@ -64,6 +80,9 @@ public sealed partial class SplashManager
 
     /// <summary>The ban screen.</summary>
     public Element BAN { get; }
+
+    /// <summary>The notice that the server refused the club or the settings, with a button to ask again.</summary>
+    private Element Refused { get; }
 
     private static Image Guide(string picture, Anchor corner) =>
         new(Picture.Load(picture))

@@ -8,6 +8,9 @@ public sealed partial class SplashManager : Canvas
 
     private bool sending;
 
+    /// <summary>What asks again for what the server refused.</summary>
+    private Action? retry;
+
     public static SplashManager instace => Published<SplashManager>.Instance;
 
     public static string RandomString(int length, string pool) => World.Cosmetic.Text(length, pool);
@@ -22,7 +25,21 @@ public sealed partial class SplashManager : Canvas
         After(CheckInDelay, ShowChekin);
     }
 
+    /// <summary>Says that the start-up could not go on, and lets the player ask again.</summary>
+    public void ShowRefusal(Action askAgain)
+    {
+        retry = askAgain;
+        Refused.Active = true;
+    }
+
     private void ShowChekin() => CheckingBT.Active = true;
+
+    private void TryAgain()
+    {
+        Refused.Active = false;
+        SetText("در حال دریافت اطلاعات ...");
+        retry?.Invoke();
+    }
 
     /// <summary>Leaves a code with the server, by which support can find a player who cannot get in.</summary>
     private void Checkin()

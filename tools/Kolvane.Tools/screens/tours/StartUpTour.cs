@@ -32,6 +32,7 @@ internal sealed class StartUpTour : ITour
             "ban",
             run => run.Server.Edit(run.Server.Register(run.Device.Id), club => club.Banned = true)
         );
+        ShootGate(studio, "refused", run => run.Network.RefuseNext("fsync"));
     }
 
     private static void ShootGate(Studio studio, string name, Action<GameRun> close)

@@ -18,6 +18,7 @@ public sealed partial class NewHelpManager : Node
     public const int Finished = 36;
 
     private const int Finishing = 35;
+    private const string GuideKey = "guide";
     private const float PollSeconds = 0.1f;
 
     /// <summary>How long a step may miss the popup or page that it stands on before the tutorial brings it back.</summary>
@@ -34,7 +35,7 @@ public sealed partial class NewHelpManager : Node
     /// <summary>The step last shown; -1 until the first poll.</summary>
     public int changed { get; private set; } = -1;
 
-    /// <summary>The chosen guide: 0 for Quillan, any other for Tavor. A restart inside the tutorial forgets it.</summary>
+    /// <summary>The chosen guide: 0 for Quillan, any other for Tavor. It is kept, so that a restart keeps the coach.</summary>
     public int guidance { get; private set; }
 
     /// <summary>What the step points at now, if anything is shown.</summary>
@@ -52,6 +53,7 @@ public sealed partial class NewHelpManager : Node
     public void ChooseGuide(int id)
     {
         guidance = id;
+        ZelPlayerPrefs.SetInt(GuideKey, id);
         helpstep = 1;
     }
 
@@ -97,7 +99,7 @@ public sealed partial class NewHelpManager : Node
     protected override void Awake()
     {
         Publish(this);
-        helpstep = ZelPlayerPrefs.TutorialStep;
+        (helpstep, guidance) = (ZelPlayerPrefs.TutorialStep, ZelPlayerPrefs.GetInt(GuideKey));
         HomeManager.instace.HomeCan.Add(HintPanel);
         Overlay.HolePressed += () => PressStep();
         Panel.Pressed += () => PressStep();

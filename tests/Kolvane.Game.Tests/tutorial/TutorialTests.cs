@@ -92,9 +92,11 @@ public sealed class TutorialTests
         FollowTo(run, step);
         var paid = (run.Club.Coins, run.Club.Diamonds);
         run.Restart();
-        Assert.Equal(step, NewHelpManager.instace.helpstep);
+        // The coach chosen at the first step stays.
+        Assert.Equal((step, step > 0 ? 1 : 0), (NewHelpManager.instace.helpstep, NewHelpManager.instace.guidance));
 
         FollowTo(run, Finished);
+        Assert.Equal("1", run.Network.Sent("helps")[^1]["guide"]);
 
         var club = run.Club;
         Assert.Equal((Finished, 0), (club.TutorialStep, club.RegisteredLeague));

@@ -14,6 +14,7 @@ using Kolvane.Game.Ui;
 using Kolvane.Game.Ui.Kit;
 using Kolvane.Game.Ui.Popups;
 using Kolvane.Server.Clubs;
+using Kolvane.Server.Football;
 using Kolvane.Testing;
 using Kolvane.Testing.Match;
 
@@ -321,6 +322,21 @@ public sealed class TaskChainTests
         run.Tap(card);
         run.Wait(1);
         Assert.Equal(7, TaskManager.instace.taskstep);
+    }
+
+    [Fact]
+    public void The_pointer_leads_to_no_card_of_a_list_that_gives_the_card_away()
+    {
+        using var run = GameRun.AtHome(club =>
+            (club.Team, club.TaskStep) = (Teams.Of("gold1", Catalogue.OfTiers("gold0")[3].Id), 6)
+        );
+        run.Tap("WorldCup");
+        run.Tap("Tab1");
+        run.Tap("ChoosePlayer");
+        run.Wait(1);
+
+        Assert.NotEmpty(run.All<PlayerItem>());
+        Assert.IsNotType<PlayerItem>(TaskManager.instace.TaskPointer.Target);
     }
 
     /// <summary>What the pointer shows in the city, where a press there may lead only to a refusal or a wait.</summary>

@@ -16,14 +16,15 @@ public sealed partial class PlayerItem : Tappable, IPointable
     /// <summary>0 for a tier that trains without fans.</summary>
     public int FanPriceN { get; private set; }
 
-    /// <summary>For training, the pointer leads to one of the eleven whom a training would make stronger.</summary>
+    /// <summary>
+    /// The pointer leads only to one of the eleven whom a training would make stronger: a card picked anywhere else, as
+    /// for an event's exchange, is given away.
+    /// </summary>
     public bool Pointable =>
-        Ancestor<PlayerzPopup>() is not { IsForTraining: true }
-        || (
-            pluses < MostTrainings
-            && Currency.Fans.Balance >= FanPriceN
-            && ZelPrefs.instace.UserSquad.ContainsKey(playerID)
-        );
+        Ancestor<PlayerzPopup>() is { IsForTraining: true }
+        && pluses < MostTrainings
+        && Currency.Fans.Balance >= FanPriceN
+        && ZelPrefs.instace.UserSquad.ContainsKey(playerID);
 
     /// <summary>A card that the training slot of this number lists and that a training there would make stronger.</summary>
     public static bool GainsIn(int slot, PlayerRecord record) =>

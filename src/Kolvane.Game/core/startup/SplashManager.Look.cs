@@ -41,37 +41,23 @@ public sealed partial class SplashManager
                 Anchor = Anchor.TopRight,
                 Margin = new(Top: 42, Right: Theme.Margin),
             },
-            Refused = new Box
-            {
-                Name = "StartUpRefused",
-                Active = false,
-                Both = Length.Fill,
-                Fill = Theme.Dim,
-                Children =
-                [
-                    new Notice(
-                        "اتصال برقرار نشد",
-                        "no-network",
-                        new BodyText("اطلاعات باشگاه از سرور دریافت نشد. چند لحظه بعد دوباره امتحان کن."),
-                        new GameButton(Theme.Go, "تلاش دوباره", TryAgain) { Name = "TryAgain" }
-                    ),
-                ],
-            },
-            BAN = new Box
-            {
-                Name = "Ban",
-                Active = false,
-                Both = Length.Fill,
-                Fill = Theme.Dim,
-                Children =
-                [
-                    new Notice(
-                        "حساب مسدود شده",
-                        "ban",
-                        new BodyText("این باشگاه به دلیل زیر پا گذاشتن قوانین بازی مسدود شده است.")
-                    ),
-                ],
-            },
+            Refused = Stop(
+                "StartUpRefused",
+                new Notice(
+                    "اتصال برقرار نشد",
+                    "no-network",
+                    new BodyText("اطلاعات باشگاه از سرور دریافت نشد. چند لحظه بعد دوباره امتحان کن."),
+                    new GameButton(Theme.Go, "تلاش دوباره", TryAgain) { Name = "TryAgain" }
+                )
+            ),
+            BAN = Stop(
+                "Ban",
+                new Notice(
+                    "حساب مسدود شده",
+                    "ban",
+                    new BodyText("این باشگاه به دلیل زیر پا گذاشتن قوانین بازی مسدود شده است.")
+                )
+            ),
         ];
     }
 
@@ -83,6 +69,17 @@ public sealed partial class SplashManager
 
     /// <summary>The notice that the server refused the club or the settings, with a button to ask again.</summary>
     private Element Refused { get; }
+
+    /// <summary>A notice over the whole splash, hidden until the start-up stops at it.</summary>
+    private static Box Stop(string name, Notice notice) =>
+        new()
+        {
+            Name = name,
+            Active = false,
+            Both = Length.Fill,
+            Fill = Theme.Dim,
+            Children = [notice],
+        };
 
     private static Image Guide(string picture, Anchor corner) =>
         new(Picture.Load(picture))

@@ -15,9 +15,9 @@ public sealed class RankingsTests : IDisposable
     private int Rank => int.Parse(server.PostTo(Scripts.Ranking, device, "jetrr")!.ToString(), null);
 
     [Fact]
-    public void The_computer_clubs_gather_their_scores_through_the_week()
+    public void The_computer_clubs_gather_their_scores_through_the_week_and_a_keen_club_can_reach_a_prize()
     {
-        server.Edit(device, club => club.WeeklyScore = 300);
+        server.Edit(device, club => club.WeeklyScore = 100);
         var monday = Rank;
         server.Clock.Advance(TimeSpan.FromDays(4));
         var friday = Rank;
@@ -26,7 +26,14 @@ public sealed class RankingsTests : IDisposable
         Assert.InRange(friday, monday + 20, 320);
         var board = server.PostTo(Scripts.Ranking, device, "jetallrr")!;
         Assert.Equal(10, board["r1t10"]!.AsArray().Count);
-        Assert.StartsWith($"300:{server.Read(device).Id}:", (string?)board["3u3"]![3]);
+        Assert.StartsWith($"100:{server.Read(device).Id}:", (string?)board["3u3"]![3]);
+
+        // Ten wins a day, at three points each, take a club among the ten places that a week's end pays.
+        server.Clock.Advance(TimeSpan.FromHours(10));
+        server.Edit(device, club => club.WeeklyScore = 7 * 10 * 3);
+        Assert.InRange(Rank, 1, 10);
+        server.Edit(device, club => club.WeeklyScore = 7 * 3 * 3);
+        Assert.InRange(Rank, 11, 320);
     }
 
     [Fact]

@@ -116,11 +116,11 @@ internal sealed class ToastStack : Element
                 return taken;
             // Over a window that fills the screen a toast stands in its title bar where that leaves the title, the
             // close or back button and the bar's tabs and balances clear, as on a page; or else in the bar beside the
-            // title, smaller where it must be and in two lines where one is too wide, since under the bar it would lie
-            // on the window's shelves, headings and pictures;
-            // or else under the bar, as high as it hides none of the words, buttons and pictures that the window has
-            // just under it; or at last under the bar below the words and buttons alone. With no bar it stands at the
-            // window's very top. The guide's words push it lower if they stand there.
+            // title, a little smaller where it must be and in two lines where one is too wide, since under the bar it
+            // would lie on the window's shelves and headings; or else under the bar, as high as it hides none of the
+            // words, buttons and pictures that the window has just under it; or else in two lines beside the title,
+            // as small as they must be; or at last under the bar below the words and buttons alone. With no bar it
+            // stands at the window's very top. The guide's words push it lower if they stand there.
             var bar = FrontPopup.TitleBar(popup);
             var top = bar.IsEmpty ? 0 : Math.Max(0, bar.MidY - toastHeight / 2);
             if (
@@ -131,11 +131,16 @@ internal sealed class ToastStack : Element
                 )
             )
             {
-                if (BesideTitle(popup, bar) is { } aside)
+                var inBar = BesideTitle(popup, bar, LeastFit);
+                var clear = inBar is null
+                    ? Clear(popup, bar.Bottom + Edge, (bar.Bottom + World.Screen.Size.Y) / 2, pictures: true)
+                    : null;
+                inBar ??= clear is null ? BesideTitle(popup, bar, LeastFitInTwo) : null;
+                if (inBar is { } aside)
                     (beside, top) = (aside, aside.TwoLines ? Math.Max(0, bar.MidY - twoLines.Y / 2) : top);
                 else
                     top =
-                        Clear(popup, bar.Bottom + Edge, (bar.Bottom + World.Screen.Size.Y) / 2, pictures: true)
+                        clear
                         ?? Clear(popup, bar.Bottom + Edge, World.Screen.Size.Y, pictures: false)
                         ?? bar.Bottom + Edge;
             }
@@ -157,9 +162,9 @@ internal sealed class ToastStack : Element
         }
 
         // Where in the bar beside the title the toast hides nothing of the window, as far as it may shrink to fit: in
-        // the middle of the wider room on either side of the title, in one line or else in two, as small as they must
-        // be to fit the bar.
-        (float Aside, float Fit, bool TwoLines)? BesideTitle(Element popup, SKRect bar)
+        // the middle of the wider room on either side of the title, in one line or else in two, which may shrink to the
+        // least size given.
+        (float Aside, float Fit, bool TwoLines)? BesideTitle(Element popup, SKRect bar, float leastInTwo)
         {
             if (WindowTitle(popup) is not { } words || toastWidth <= 0)
                 return null;
@@ -171,7 +176,7 @@ internal sealed class ToastStack : Element
             if (Math.Min(1, room / toastWidth) is var fit && fit >= LeastFit)
                 return (aside, fit, false);
             var fitInTwo = Math.Min(Math.Min(1, room / twoLines.X), bar.Height / twoLines.Y);
-            return fitInTwo < LeastFitInTwo ? null : (aside, fitInTwo, true);
+            return fitInTwo < leastInTwo ? null : (aside, fitInTwo, true);
         }
 
         // The box on the screen of the widest toast with its top at this height.

@@ -23,8 +23,8 @@ public sealed class GuidePointer : Element
     private const float CuffRoom = (Tall - HandLength) / 2;
 
     /// <summary>
-    /// How large the hand is that taps a small icon button, under its icon: a hand of full size there would cover the
-    /// icon, or what stands close round the button.
+    /// How large the hand is that taps a small icon button, under its icon, or that the screen's edge holds beside its
+    /// target: a hand of full size there would cover the icon, what stands close round the button, or the target.
     /// </summary>
     private const float TapScale = 0.7f;
     private const float BobSeconds = 0.45f;
@@ -128,7 +128,7 @@ public sealed class GuidePointer : Element
             : (!inColumn || bounds.Left >= EdgeColumn) && bounds.Bottom <= screen.Y - Tall ? Way.FromBelow
             : bounds.Right + Tall + Bob < screen.X ? Way.FromRight
             : Way.FromAbove;
-        var (slide, deep) = (Slides[0], false);
+        var (slide, deep) = (Slides[0], Held(way, at));
         var hides = Hidden(Reaching(way, slide, deep, at), Target);
         foreach (var other in Ways)
         foreach (var along in Slides)
@@ -140,11 +140,12 @@ public sealed class GuidePointer : Element
                 || tapping && (other != Way.FromBelow || bounds.Width > Side * 1.5f || bounds.Height > Side)
             )
                 continue;
-            var covers = Reaching(other, along, tapping, at);
+            var small = tapping || Held(other, at);
+            var covers = Reaching(other, along, small, at);
             if (covers.Left < 0 || covers.Top < 0 || covers.Right > screen.X || covers.Bottom > screen.Y)
                 continue;
             if (Hidden(covers, Target) is var fewer && fewer < hides)
-                (way, slide, deep, hides) = (other, along, tapping, fewer);
+                (way, slide, deep, hides) = (other, along, small, fewer);
         }
         var bob = Bob * (1 + MathF.Sin(phase)) / 2;
         (hand.Pivot, hand.Rotation) = way switch
@@ -169,22 +170,47 @@ public sealed class GuidePointer : Element
         target is GameButton { Icon: { ActiveInWorld: true } icon } ? icon.CanvasBounds.Bottom : bounds.MidY;
 
     /// <summary>
+    /// Whether the screen's edge holds a hand of full size that comes from the side further into its target than its
+    /// finger's tip, so that a small hand comes instead, which reaches less far.
+    /// </summary>
+    private static bool Held(Way way, Aim at) =>
+        way switch
+        {
+            Way.FromLeft => at.Bounds.Left + Inset(at) - Tall < Bob,
+            Way.FromRight => at.Bounds.Right - Inset(at) + Tall > at.Screen.X - Bob,
+            _ => false,
+        };
+
+    /// <summary>How far into its target the hand of full size that comes from the side lies.</summary>
+    private static float Inset(Aim at) => at.OffEdge ? CuffRoom : MathF.Min(at.Bounds.Width * 0.15f, 20);
+
+    /// <summary>
     /// Where the hand's unturned box has its top left corner, coming from one side with its bob: at the target's edge,
-    /// or as much further in as keeps the hand on the screen while its target stays in front of its tip.
+    /// or as much further in as keeps the hand on the screen while its target stays in front of its tip. The small
+    /// hand from the side, smaller round its middle, has its drawn box meet the target's edge.
     /// </summary>
     private static Vector2 Corner(Way way, float slide, bool deep, Aim at, float bob)
     {
         var (bounds, screen) = (at.Bounds, at.Screen);
         // Off a card, the box that the drawn hand covers meets the card's edge, and the finger's tip lies in the hole.
         var reach = at.OffEdge ? CuffRoom : MathF.Min(bounds.Height * 0.2f, 10);
-        var inset = at.OffEdge ? CuffRoom : MathF.Min(bounds.Width * 0.15f, 20);
         // Along a wide edge, the hand's box lies inside the target's ends.
         var x = bounds.Left + Side / 2 + (bounds.Width - Side) * slide;
+        // A hand from the side is as long across as its unturned box is tall. The small one, which has the least room,
+        // may reach to the screen's very edge as it bobs.
+        var (scale, inset, edge) =
+            deep && way is Way.FromLeft or Way.FromRight
+                ? (TapScale, CuffRoom * TapScale, (Bob - CuffRoom) * TapScale)
+                : (1, Inset(at), Bob);
+        var across = Tall * scale;
         switch (way)
         {
             case Way.FromLeft:
-                var left = Math.Min(Math.Max(bounds.Left + inset - Tall, Bob), bounds.MidX - Tall);
-                return new Vector2(left - bob + (Tall - Side) / 2, Beside(at, left > bounds.Left + inset - Tall));
+                var left = Math.Min(Math.Max(bounds.Left + inset - across, edge), bounds.MidX - across);
+                return new Vector2(
+                    left - bob * scale + across / 2 - Side / 2,
+                    Beside(at, left > bounds.Left + inset - across, deep)
+                );
             case Way.FromBelow when deep:
                 // The small hand hangs from the top of its picture, which stands just under the icon.
                 return new Vector2(x - Side / 2, at.TapAt - (Tall - Side) / 2 + bob * TapScale / 2);
@@ -192,10 +218,10 @@ public sealed class GuidePointer : Element
                 var top = Math.Max(Math.Min(bounds.Bottom - reach, screen.Y - Tall - Bob), bounds.Top);
                 return new Vector2(x - Side / 2, top + bob);
             case Way.FromRight:
-                var right = Math.Max(Math.Min(bounds.Right - inset + Tall, screen.X - Bob), bounds.MidX + Tall);
+                var right = Math.Max(Math.Min(bounds.Right - inset + across, screen.X - edge), bounds.MidX + across);
                 return new Vector2(
-                    right - Tall + bob + (Tall - Side) / 2,
-                    Beside(at, right < bounds.Right - inset + Tall)
+                    right - across / 2 + bob * scale - Side / 2,
+                    Beside(at, right < bounds.Right - inset + across, deep)
                 );
             default:
                 var bottom = Math.Min(Math.Max(bounds.Top + reach, Tall + Bob), bounds.Bottom);
@@ -205,10 +231,11 @@ public sealed class GuidePointer : Element
 
     /// <summary>
     /// The top of the unturned box of a hand that comes from the side: level with the target's middle, or, where the
-    /// screen's edge holds it further into a card, level with the card's top edge, above the face and the name.
+    /// screen's edge holds it further into a card, level with the card's top edge, above the face and the name. The
+    /// small hand, narrow enough to keep under what stands just above, lies half above the card.
     /// </summary>
-    private static float Beside(Aim at, bool held) =>
-        (at.OffEdge && held ? at.Bounds.Top + EdgeOfCard : at.Bounds.MidY) - Tall / 2;
+    private static float Beside(Aim at, bool held, bool small) =>
+        (at.OffEdge && held ? at.Bounds.Top + (small ? 0 : EdgeOfCard) : at.Bounds.MidY) - Tall / 2;
 
     /// <summary>The box that the hand covers on the canvas as it bobs, coming from one side.</summary>
     private static SKRect Reaching(Way way, float slide, bool deep, Aim at) =>
@@ -219,16 +246,17 @@ public sealed class GuidePointer : Element
 
     /// <summary>
     /// The box that the hand covers on the canvas, turned as it comes from that side; the small hand that taps is
-    /// drawn smaller round the top of its picture.
+    /// drawn smaller round the top of its picture, and the small hand from the side round its middle.
     /// </summary>
     private static SKRect Covers(Vector2 corner, Way way, bool deep)
     {
         var centre = corner + new Vector2(Side / 2, Tall / 2);
-        var (wide, high) = way is Way.FromLeft or Way.FromRight ? (HandLength, Palm) : (Side, HandLength);
+        var sideways = way is Way.FromLeft or Way.FromRight;
+        var (wide, high) = sideways ? (HandLength, Palm) : (Side, HandLength);
         var box = SKRect.Create(centre.X - wide / 2, centre.Y - high / 2, wide, high);
         if (!deep)
             return box;
-        var pivot = corner + new Vector2(Side / 2, (Tall - Side) / 2);
+        var pivot = sideways ? centre : corner + new Vector2(Side / 2, (Tall - Side) / 2);
         return new SKRect(
             pivot.X + (box.Left - pivot.X) * TapScale,
             pivot.Y + (box.Top - pivot.Y) * TapScale,

@@ -17,6 +17,7 @@ using Kolvane.Server.Clubs;
 using Kolvane.Server.Football;
 using Kolvane.Testing;
 using Kolvane.Testing.Match;
+using SkiaSharp;
 
 namespace Kolvane.Game.Tests.Tutorial;
 
@@ -166,10 +167,15 @@ public sealed class TaskChainTests
         run.Tap("Packs");
         run.Wait(1);
         Assert.Equal("BronzeCoin", pointer.Target?.Name);
-        // The hand keeps off the prices beside the one it points at.
+        // The hand keeps off the prices beside the one it points at, and points at that one from beside it, where the
+        // screen's edge leaves little room.
         Assert.DoesNotContain(
             run.All<PriceButton>(),
             price => price != pointer.Target && price.ActiveInWorld && price.CanvasBounds.IntersectsWith(pointer.Reach)
+        );
+        Assert.True(
+            SKRect.Intersect(pointer.Reach, pointer.Target!.CanvasBounds).Width < 1,
+            $"The hand at {pointer.Reach} lay on the price at {pointer.Target!.CanvasBounds}."
         );
         NewTransferPopup.instace!.Exit();
         run.Wait(1);

@@ -240,19 +240,18 @@ public sealed class TutorialTests
                     reach.IntersectsWith(card.CanvasBounds),
                     $"At step {step} the hand at {reach} lay on {card.Name} at {card.CanvasBounds}."
                 );
-            // At a card of a list, which the screen's edge may leave no room beside, it lies at most on the card's top
-            // third, above the face and the name.
-            if (help.Pointed is CardView { CanvasBounds: var cardBox } listed)
-                Assert.False(
-                    reach.IntersectsWith(
-                        SKRect.Create(
-                            cardBox.Left,
-                            cardBox.Top + cardBox.Height / 3,
-                            cardBox.Width,
-                            cardBox.Height * 2 / 3
-                        )
-                    ),
-                    $"At step {step} the hand at {reach} lay on the face or name of {listed.Name} at {cardBox}."
+            // At a card of a list, which the screen's edge may leave no room beside, it lies at most on a corner of the
+            // card, a sixth of its width and a fifth of its height, clear of the face and the name.
+            if (
+                help.Pointed is CardView { CanvasBounds: var cardBox } listed
+                && SKRect.Intersect(reach, cardBox) is { Width: > 1, Height: > 1 } onCard
+            )
+                Assert.True(
+                    onCard.Width <= cardBox.Width / 6
+                        && onCard.Height <= cardBox.Height / 5
+                        && (onCard.Left == cardBox.Left || onCard.Right == cardBox.Right)
+                        && (onCard.Top == cardBox.Top || onCard.Bottom == cardBox.Bottom),
+                    $"At step {step} the hand at {reach} lay on more than a corner of {listed.Name} at {cardBox}."
                 );
             var shown = FrontPopup.Find() ?? (team.ActiveInWorld ? team : null);
             if (help.Pointed is { } pointedAt && !pointedAt.IsWithin(guide) && shown is not null && InFront(shown))

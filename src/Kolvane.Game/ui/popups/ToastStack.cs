@@ -16,10 +16,16 @@ internal sealed class ToastStack : Element
     /// <summary>How much smaller a toast may stand, to fit beside a window's title; its words stay at body size.</summary>
     private const float LeastFit = 0.8f;
 
+    /// <summary>How much smaller a toast in two lines may stand: its words no smaller than labels ever shrink.</summary>
+    private const float LeastFitInTwo = 0.6f;
+
     private readonly float[] slots = new float[MostAtOnce];
 
-    /// <summary>How far the one toast over a full window stands aside from the middle, and how much smaller it stands.</summary>
-    private (float Aside, float Fit) beside = (0, 1);
+    /// <summary>
+    /// How far the one toast over a full window stands aside from the middle, how much smaller it stands, and whether
+    /// its words take two lines.
+    /// </summary>
+    private (float Aside, float Fit, bool TwoLines) beside = (0, 1, false);
 
     /// <summary>The boxes of what the tutorial shows, as found this frame.</summary>
     private readonly List<SKRect> guide = [];
@@ -59,16 +65,17 @@ internal sealed class ToastStack : Element
     // Runs every frame while toasts show, so it walks the tree with plain loops.
     private void FindRoom()
     {
-        var (shown, toastHeight, toastWidth) = (0, UsualToastHeight, 0f);
+        var (shown, toastHeight, toastWidth, twoLines) = (0, UsualToastHeight, 0f, Vector2.Zero);
         for (var i = 0; i < Children.Count; i++)
             if (Children[i] is ZelToast { Active: true } toast)
-                (shown, toastHeight, toastWidth) = (
+                (shown, toastHeight, toastWidth, twoLines) = (
                     shown + 1,
-                    Math.Max(toastHeight, toast.Size.Y),
-                    Math.Max(toastWidth, toast.Size.X)
+                    Math.Max(toastHeight, toast.SizeIn(1).Y),
+                    Math.Max(toastWidth, toast.SizeIn(1).X),
+                    Vector2.Max(twoLines, toast.SizeIn(2))
                 );
         FindGuide();
-        beside = (0, 1);
+        beside = (0, 1, false);
         var room = (FrontPopup.Find() ?? FrontPage()) is { } popup
             ? Room(popup)
             : Band(ZelToast.Clearance, float.MaxValue, 0);
@@ -80,10 +87,11 @@ internal sealed class ToastStack : Element
             if (shown-- > room)
                 Leave(toast);
             else
-                (toast.Margin, toast.Offset, toast.Fit) = (
+                (toast.Margin, toast.Offset, toast.Fit, toast.TwoLines) = (
                     new Insets(Top: slots[slot++]),
                     new(beside.Aside, 0),
-                    beside.Fit
+                    beside.Fit,
+                    beside.TwoLines
                 );
         }
 
@@ -108,10 +116,11 @@ internal sealed class ToastStack : Element
                 return taken;
             // Over a window that fills the screen a toast stands in its title bar where that leaves the title, the
             // close or back button and the bar's tabs and balances clear, as on a page; or else in the bar beside the
-            // title, smaller where it must be, since under the bar it would lie on the window's shelves and headings;
-            // or else under the bar, as high as it hides none of the words, buttons and pictures that the window has
-            // just under it; or at last under the bar below the words and buttons alone. With no bar it stands at the
-            // window's very top. The guide's words push it lower if they stand there.
+            // title, a little smaller where it must be and in two lines where one is too wide, since under the bar it
+            // would lie on the window's shelves and headings; or else under the bar, as high as it hides none of the
+            // words, buttons and pictures that the window has just under it; or else in two lines beside the title,
+            // as small as they must be; or at last under the bar below the words and buttons alone. With no bar it
+            // stands at the window's very top. The guide's words push it lower if they stand there.
             var bar = FrontPopup.TitleBar(popup);
             var top = bar.IsEmpty ? 0 : Math.Max(0, bar.MidY - toastHeight / 2);
             if (
@@ -122,11 +131,16 @@ internal sealed class ToastStack : Element
                 )
             )
             {
-                if (BesideTitle(popup, bar) is { } aside)
-                    beside = aside;
+                var inBar = BesideTitle(popup, bar, LeastFit);
+                var clear = inBar is null
+                    ? Clear(popup, bar.Bottom + Edge, (bar.Bottom + World.Screen.Size.Y) / 2, pictures: true)
+                    : null;
+                inBar ??= clear is null ? BesideTitle(popup, bar, LeastFitInTwo) : null;
+                if (inBar is { } aside)
+                    (beside, top) = (aside, aside.TwoLines ? Math.Max(0, bar.MidY - twoLines.Y / 2) : top);
                 else
                     top =
-                        Clear(popup, bar.Bottom + Edge, (bar.Bottom + World.Screen.Size.Y) / 2, pictures: true)
+                        clear
                         ?? Clear(popup, bar.Bottom + Edge, World.Screen.Size.Y, pictures: false)
                         ?? bar.Bottom + Edge;
             }
@@ -148,8 +162,9 @@ internal sealed class ToastStack : Element
         }
 
         // Where in the bar beside the title the toast hides nothing of the window, as far as it may shrink to fit: in
-        // the middle of the wider room on either side of the title.
-        (float Aside, float Fit)? BesideTitle(Element popup, SKRect bar)
+        // the middle of the wider room on either side of the title, in one line or else in two, which may shrink to the
+        // least size given.
+        (float Aside, float Fit, bool TwoLines)? BesideTitle(Element popup, SKRect bar, float leastInTwo)
         {
             if (WindowTitle(popup) is not { } words || toastWidth <= 0)
                 return null;
@@ -157,8 +172,11 @@ internal sealed class ToastStack : Element
             var left = NearestOutside(popup, bar, title.Left, -1, bar.Left);
             var right = NearestOutside(popup, bar, title.Right, 1, bar.Right);
             var (from, to) = title.Left - left > right - title.Right ? (left, title.Left) : (title.Right, right);
-            var fit = Math.Min(1, (to - from - 2 * Theme.Gap) / toastWidth);
-            return fit < LeastFit ? null : ((from + to) / 2 - CanvasBounds.MidX, fit);
+            var (aside, room) = ((from + to) / 2 - CanvasBounds.MidX, to - from - 2 * Theme.Gap);
+            if (Math.Min(1, room / toastWidth) is var fit && fit >= LeastFit)
+                return (aside, fit, false);
+            var fitInTwo = Math.Min(Math.Min(1, room / twoLines.X), bar.Height / twoLines.Y);
+            return fitInTwo < leastInTwo ? null : (aside, fitInTwo, true);
         }
 
         // The box on the screen of the widest toast with its top at this height.
@@ -191,12 +209,17 @@ internal sealed class ToastStack : Element
         return lowest;
     }
 
-    /// <summary>The title of a popup's window, if it has one.</summary>
+    /// <summary>The title of a popup's window or of a page, if it has one.</summary>
     private static Label? WindowTitle(Element popup)
     {
         for (var i = 0; i < popup.Children.Count; i++)
-            if (popup.Children[i] is PopupFrame frame)
-                return frame.Title;
+            switch (popup.Children[i])
+            {
+                case PopupFrame frame:
+                    return frame.Title;
+                case PageFrame page:
+                    return page.Title;
+            }
         return null;
     }
 

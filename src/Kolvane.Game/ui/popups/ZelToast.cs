@@ -36,8 +36,10 @@ public sealed class ZelToast : Pill
         Padding = new Insets(Left: 24, Top: 6, Right: 8, Bottom: 6);
         Gap = Theme.Gap;
         Cached = true;
-        Children = [new Icon(Tones[(int)tone].Icon, 34), matn];
+        Children = [new Icon(Tones[(int)tone].Icon, IconSize), matn];
     }
+
+    private const float IconSize = 34;
 
     public Label matn { get; } = new BodyText { FontSize = 20, Color = Theme.White };
 
@@ -48,6 +50,52 @@ public sealed class ZelToast : Pill
 
     /// <summary>How much smaller than its words' size it stands, to fit in a narrow room.</summary>
     public float Fit { get; set; } = 1;
+
+    /// <summary>Whether its words take two lines, to fit a room too narrow for them in one.</summary>
+    public bool TwoLines
+    {
+        get => matn.Width.Units is not null;
+        set => matn.Width = value ? Words(2).X : Length.Auto;
+    }
+
+    /// <summary>How large it stands with its words in one line, or in two lines about half as wide.</summary>
+    public Vector2 SizeIn(int lines)
+    {
+        var words = Words(lines);
+        return Padding.Total + new Vector2(IconSize + Gap + words.X, Math.Max(IconSize, words.Y));
+    }
+
+    /// <summary>The share of the line's width by which two lines widen until the words fit in two.</summary>
+    private const float Widening = 0.05f;
+
+    private (string Text, Vector2 OneLine, Vector2 TwoLines) shapes;
+
+    /// <summary>The size of the words in one line or in two, found once for each text.</summary>
+    private Vector2 Words(int lines)
+    {
+        if (shapes.Text != matn.Text)
+        {
+            var one = Laid(float.PositiveInfinity).Size;
+            var two = one;
+            for (var share = 0.5f; share < 1; share += Widening)
+                if (MathF.Ceiling(one.X * share) is var width && Laid(width) is { Lines.Count: <= 2 } layout)
+                {
+                    two = new Vector2(width, layout.Size.Y);
+                    break;
+                }
+            shapes = (matn.Text, one, two);
+        }
+        return lines == 1 ? shapes.OneLine : shapes.TwoLines;
+    }
+
+    private TextLayout Laid(float width) =>
+        TextLayout.Create(
+            matn.Text,
+            matn.Weight,
+            matn.FontSize,
+            new Vector2(width, float.PositiveInfinity),
+            wrap: true
+        );
 
     /// <summary>How far it has grown as it comes in.</summary>
     private float grown = ComingSize;

@@ -130,11 +130,15 @@ public sealed class PopupTests : IDisposable
     [InlineData("Events", 1024, 768)]
     [InlineData("Events", 1280, 720)]
     [InlineData("Match", 1024, 768)]
+    // A toast too long for the bar in one line takes two there.
+    [InlineData("Match", 1280, 720, null, NoEnergy)]
+    [InlineData("Packs", 1280, 720, null, NoEnergy)]
     public void A_toast_over_a_window_that_fills_the_screen_leaves_its_title_close_button_headings_prices_and_pictures_clear(
         string opened,
         int width,
         int height,
-        string? saying = null
+        string? saying = null,
+        string told = "کمک شما رسید و هر دو تیم یک انرژی گرفتید"
     )
     {
         run.World.Screen.PixelSize = new(width, height);
@@ -148,7 +152,7 @@ public sealed class PopupTests : IDisposable
         if (saying is not null)
             run.Tap(saying);
         else
-            Toast.Good("کمک شما رسید و هر دو تیم یک انرژی گرفتید");
+            Toast.Bad(told);
         run.Wait(1);
 
         // The matches' hub is a page of the home screen, whose bar is as full as a popup's page.
@@ -179,6 +183,8 @@ public sealed class PopupTests : IDisposable
         var shelves = popup.Descendants().OfType<Showcase>().Where(shelf => shelf.ActiveInWorld);
         Assert.True(!shelves.Any(shelf => shelf.CanvasBounds.IntersectsWith(toast)), $"{toast} lay on a shelf.");
     }
+
+    private const string NoEnergy = "کمبود انرژی : برای شارژ انرژی به ساختمان ریکاوری مراجعه کنید";
 
     [Fact]
     public void Toasts_over_a_page_of_the_web_cover_none_of_its_words()

@@ -71,6 +71,20 @@ internal sealed class KitTour : ITour
         run.Tap("Training");
         ShowThreeToasts(run);
         studio.Shoot("toasts-over-training");
+        // A refusal too long for a bar in one line, over the card shop and over the matches' hub.
+        run.Tap("Close");
+        foreach (
+            var (opened, shot) in ((string, string)[])
+                [("Packs", "long-toast-over-packs"), ("Match", "long-toast-over-hub")]
+        )
+        {
+            run.Tap(opened);
+            run.Wait(2.5f);
+            Toast.Bad("کمبود انرژی : برای شارژ انرژی به ساختمان ریکاوری مراجعه کنید");
+            run.Wait(1.2f);
+            studio.Shoot(shot);
+            run.ClosePopups();
+        }
     }
 
     /// <summary>Three toasts of each tone, once those of before have gone.</summary>

@@ -1,14 +1,16 @@
+using Kolvane.Game.Community.Lists;
+
 namespace Kolvane.Game.Community.Alliances;
 
 public sealed partial class EtehadPopup
 {
     private const int SuggestionCount = 4;
 
-    /// <summary>The most members that leave the lower half of their panel for the free seats.</summary>
+    /// <summary>The most members that leave the rest of their panel for the free seats.</summary>
     private const int FewMembers = 3;
 
     /// <summary>The most that the picture of the free seats grows in a larger popup.</summary>
-    private const float LargestSeats = 1.8f;
+    private const float LargestSeats = 3;
 
     public EtehadPopup()
     {
@@ -138,7 +140,7 @@ public sealed partial class EtehadPopup
 
     private Column AlliancePanel()
     {
-        // A few members leave the lower half to the seats that are still free, and a way to fill them.
+        // A few members leave the room under them to the seats that are still free, and a way to fill them.
         Aza.AddRange([AzaItem.Header(), AzaList, Seats]);
         Ranking.AddRange([EtRankItem.Header(), EtRankList]);
         Upgrade.AddRange([
@@ -186,6 +188,10 @@ public sealed partial class EtehadPopup
             ],
         };
     }
+
+    /// <summary>Above the free seats the list is as tall as its rows, and the seats take the rest of the room.</summary>
+    private void FitMembers() =>
+        AzaList.Height = Seats.Active ? Azaz.Count * (RankRow.RowHeight + AzaList.Gap) - AzaList.Gap : Length.Fill;
 
     private Rays FreeSeatsPanel() =>
         new(Theme.Navigate.Face)

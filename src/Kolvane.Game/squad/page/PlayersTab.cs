@@ -24,6 +24,7 @@ public sealed partial class PlayersTab : Column
     {
         substituting = true;
         NameLeaving(FootballerName.Of(leaving));
+        ShowLeaving(PlayerRecord.Owned(leaving));
         Show([.. candidates]);
     }
 

@@ -81,6 +81,7 @@ public sealed partial class PlayersTab
     private Rays LeavingPanel() =>
         new(Theme.Navigate.Face)
         {
+            Name = "Leaving",
             Both = Length.Fill,
             Corners = Theme.FieldRadius,
             Stroke = Theme.QuietStroke,

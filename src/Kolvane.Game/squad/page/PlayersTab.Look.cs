@@ -110,7 +110,7 @@ public sealed partial class PlayersTab
         base.ArrangeContent(place, size);
         var rowsHeight = (PlayersList.Content.Height.Units ?? 0) + PlayersList.Padding.Total.Y;
         var room = listed.Size.Y + (leaving.Active ? leaving.Size.Y + Gap : 0);
-        var shows = substituting && PlayersList.Records.Count > 0 && room - rowsHeight - Gap >= LeastLeaving;
+        var shows = substituting && !Guided && PlayersList.Records.Count > 0 && room - rowsHeight - Gap >= LeastLeaving;
         leaving.Active = shows;
         listed.Height = shows ? rowsHeight : Length.Fill;
     }

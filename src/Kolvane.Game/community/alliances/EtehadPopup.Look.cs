@@ -194,30 +194,11 @@ public sealed partial class EtehadPopup
         AzaList.Height = Seats.Active ? Azaz.Count * (RankRow.RowHeight + AzaList.Gap) - AzaList.Gap : Length.Fill;
 
     private Rays FreeSeatsPanel() =>
-        new(Theme.Navigate.Face)
-        {
-            Both = Length.Fill,
-            Stroke = Theme.QuietStroke,
-            Padding = Theme.SmallGap,
-            Active = false,
-            Children =
-            [
-                new Column
-                {
-                    Both = Length.Fill,
-                    Gap = Theme.SmallGap,
-                    Children =
-                    [
-                        new Magnifier(new Icon("friends", 72)) { Both = Length.Fill, Largest = LargestSeats },
-                        FreeSeats,
-                        new GameButton(Theme.Go, "دعوت از دوستان", () => instance?.ClickShareBt(), "share")
-                        {
-                            Name = "Invite",
-                        },
-                    ],
-                },
-            ],
-        };
+        Rays.UnderList(
+            new Magnifier(new Icon("friends", 72)) { Both = Length.Fill, Largest = LargestSeats },
+            FreeSeats,
+            new GameButton(Theme.Go, "دعوت از دوستان", () => instance?.ClickShareBt(), "share") { Name = "Invite" }
+        );
 
     private Row Treasury() =>
         new()

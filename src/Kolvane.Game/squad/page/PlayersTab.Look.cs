@@ -78,30 +78,15 @@ public sealed partial class PlayersTab
         leavingCard.Showing(record);
     }
 
-    private Rays LeavingPanel() =>
-        new(Theme.Navigate.Face)
-        {
-            Name = "Leaving",
-            Both = Length.Fill,
-            Corners = Theme.FieldRadius,
-            Stroke = Theme.QuietStroke,
-            Margin = SquadPage.Gutter with { Top = 0, Bottom = 0 },
-            Padding = Theme.SmallGap,
-            Active = false,
-            Children =
-            [
-                new Column
-                {
-                    Both = Length.Fill,
-                    Gap = Theme.SmallGap,
-                    Children =
-                    [
-                        new OutlinedText("از ترکیب بیرون می‌رود", Theme.NameSize),
-                        new Magnifier(leavingCard) { Both = Length.Fill, Largest = LargestLeaving },
-                    ],
-                },
-            ],
-        };
+    private Rays LeavingPanel()
+    {
+        var panel = Rays.UnderList(
+            new OutlinedText("از ترکیب بیرون می‌رود", Theme.NameSize),
+            new Magnifier(leavingCard) { Both = Length.Fill, Largest = LargestLeaving }
+        );
+        (panel.Name, panel.Margin) = ("Leaving", SquadPage.Gutter with { Top = 0, Bottom = 0 });
+        return panel;
+    }
 
     // Under candidates who leave room enough, the starter who would leave shows on a sunburst of the rest, so that
     // they can be weighed against him. The rows' height is only known once they are laid out.

@@ -99,8 +99,14 @@ public sealed partial class EtehadPopup
     public Label uTamrin1 => Tracks[2].Now;
     public Label uTamrin2 => Tracks[2].Next;
 
-    private Column SearchPanel() =>
-        new()
+    private Column SearchPanel()
+    {
+        var makeOwn = Rays.UnderList(
+            new Magnifier(new Icon("alliance", 72)) { Both = Length.Fill, Largest = LargestSeats },
+            new OutlinedText("اتحاد خودت رو بساز و دوستانت رو دعوت کن", 20),
+            new GameButton(Theme.Go, "ساخت اتحاد", MakeOneBTClick, "plus") { Name = "MakeOwnAlliance" }
+        );
+        return new()
         {
             Both = Length.Fill,
             Gap = 10,
@@ -132,11 +138,13 @@ public sealed partial class EtehadPopup
                     Both = Length.Fill,
                     Gap = Theme.SmallGap,
                     Offered = SearchItems,
+                    Under = makeOwn,
                     // A search that finds nothing says so in the middle of the room the rows would have taken.
-                    Children = [.. SearchItems, new Element { Both = Length.Fill, Children = [NoneFound] }],
+                    Children = [.. SearchItems, new Element { Both = Length.Fill, Children = [NoneFound, makeOwn] }],
                 },
             ],
         };
+    }
 
     private Column AlliancePanel()
     {

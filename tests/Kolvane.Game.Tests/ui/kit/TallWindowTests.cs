@@ -1,5 +1,6 @@
 using Kolvane.Engine.Drawing;
 using Kolvane.Engine.Ui;
+using Kolvane.Game.Community.Alliances;
 using Kolvane.Game.Community.Rankings;
 using Kolvane.Game.Modes;
 using Kolvane.Game.Modes.Hub.Panels;
@@ -206,5 +207,26 @@ public sealed class TallWindowTests
         var side = run.Find<PlayersTab>().CanvasBounds;
         Assert.True(SKRect.Inflate(side, 0.5f, 0.5f).Contains(panel.CanvasBounds), $"{panel} out of {side}");
         Assert.All(candidates, card => Assert.True(card.CanvasBounds.Bottom <= panel.CanvasBounds.Top));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, true)]
+    public void Under_the_offered_alliances_a_taller_window_offers_to_found_one(float width, float height, bool shown)
+    {
+        using var run = InWindow(width, height);
+        run.Tap("Alliance");
+        run.Wait(1);
+
+        var rows = run.All<SearchItem>();
+        Assert.Equal(4, rows.Count);
+        Assert.Equal(shown, run.Shows("MakeOwnAlliance"));
+        if (!shown)
+            return;
+        var offer = run.Find<GameButton>("MakeOwnAlliance").Ancestor<Rays>()!.CanvasBounds;
+        Assert.All(rows, row => Assert.True(row.CanvasBounds.Bottom <= offer.Top, $"{row} lies over {offer}"));
+        Assert.True(run.Find<PopupFrame>().CanvasBounds.Contains(offer));
+        run.Tap("MakeOwnAlliance");
+        Assert.True(run.Shows<NewEtehad>());
     }
 }

@@ -18,7 +18,7 @@ public sealed class Magnifier : Element
     public float Largest
     {
         get;
-        init => field = Math.Max(1, value);
+        set => Resize(ref field, Math.Max(1, value));
     } = float.PositiveInfinity;
 
     /// <summary>How much the content is enlarged, as last laid out.</summary>

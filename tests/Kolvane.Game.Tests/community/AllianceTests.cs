@@ -44,12 +44,14 @@ public sealed class AllianceTests : IDisposable
         Assert.NotEqual(0, alliance);
         Assert.True(Screen.Aza.Active && Screen.AzaList.Rows.Single().boss.Active);
         Assert.Equal("4 جای خالی در اتحاد مانده", FreeSeats);
+        AssertSeatsStandUnderTheMembers();
         Assert.Equal("اتحاد ایجاد شد", (string?)friendAfterJoining(alliance)[0][3]);
 
         friend.InAlliance("etehh");
         ReopenMembers();
         var theirs = Screen.AzaList.Rows.Single(row => row.UName.Text == "Caspian FC");
         Assert.Equal("3 جای خالی در اتحاد مانده", FreeSeats);
+        AssertSeatsStandUnderTheMembers();
         Assert.True(theirs.KickBt.Active && theirs.DoHelpBt.Active);
         run.Arrange(club => (club.Energy.Level, club.Energy.RefillingSince) = (3, run.Server.Now));
         run.Tap(theirs.DoHelpBt);
@@ -84,6 +86,7 @@ public sealed class AllianceTests : IDisposable
         Assert.Equal(0, friend.Club.AllianceId);
         Assert.Single(Screen.AzaList.Rows);
         Assert.Equal("7 جای خالی در اتحاد مانده", FreeSeats);
+        AssertSeatsStandUnderTheMembers();
 
         run.Tap("Dissolve");
         run.Tap("OK");
@@ -180,6 +183,13 @@ public sealed class AllianceTests : IDisposable
 
     /// <summary>What the members' tab says of its free seats, if it shows them.</summary>
     private static string? FreeSeats => Screen.Seats.Active ? Screen.FreeSeats.Text : null;
+
+    /// <summary>No bare strip parts the last member from the free seats.</summary>
+    private static void AssertSeatsStandUnderTheMembers()
+    {
+        var (last, seats) = (Screen.AzaList.Rows.Last().CanvasBounds, Screen.Seats.CanvasBounds);
+        Assert.InRange(seats.Top - last.Bottom, 0, 2 * Screen.AzaList.Gap);
+    }
 
     private void ReopenMembers()
     {

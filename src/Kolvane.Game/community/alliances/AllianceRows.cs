@@ -100,11 +100,16 @@ public sealed class EtRankItem : RankRow, IListRow<EtRankItemData>
     }
 }
 
-/// <summary>One alliance found or suggested: its name, levels, members and least power, and a way in.</summary>
 /// <summary>The alliances offered to a club without one. They share a taller room, so that a few leave it less bare.</summary>
 public sealed class SearchList : Column
 {
+    /// <summary>The least room under the rows in which <see cref="Under"/> is shown.</summary>
+    private const float LeastRoom = 160;
+
     public required IReadOnlyList<SearchItem> Offered { get; init; }
+
+    /// <summary>What stands in the room that the rows leave under them, as tall as they are, if there is enough.</summary>
+    public Element? Under { get; init; }
 
     protected override Vector2 MeasureContent(Vector2 room)
     {
@@ -113,10 +118,17 @@ public sealed class SearchList : Column
             row.Height = float.IsFinite(share)
                 ? Math.Clamp(share, SearchItem.RowHeight, SearchItem.RowHeight * SearchItem.TallestRow)
                 : SearchItem.RowHeight;
+        if (Under is not null)
+        {
+            var shown = Offered.Where(row => row.Active).ToList();
+            var left = room.Y - shown.Sum(row => (row.Height.Units ?? 0) + Gap);
+            Under.Active = shown.Count > 0 && left >= LeastRoom;
+        }
         return base.MeasureContent(room);
     }
 }
 
+/// <summary>One alliance found or suggested: its name, levels, members and least power, and a way in.</summary>
 public sealed class SearchItem : Tile
 {
     public const float RowHeight = 64;

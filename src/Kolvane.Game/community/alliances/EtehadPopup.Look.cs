@@ -1,14 +1,16 @@
+using Kolvane.Game.Community.Lists;
+
 namespace Kolvane.Game.Community.Alliances;
 
 public sealed partial class EtehadPopup
 {
     private const int SuggestionCount = 4;
 
-    /// <summary>The most members that leave the lower half of their panel for the free seats.</summary>
+    /// <summary>The most members that leave the rest of their panel for the free seats.</summary>
     private const int FewMembers = 3;
 
     /// <summary>The most that the picture of the free seats grows in a larger popup.</summary>
-    private const float LargestSeats = 1.8f;
+    private const float LargestSeats = 3;
 
     public EtehadPopup()
     {
@@ -97,8 +99,14 @@ public sealed partial class EtehadPopup
     public Label uTamrin1 => Tracks[2].Now;
     public Label uTamrin2 => Tracks[2].Next;
 
-    private Column SearchPanel() =>
-        new()
+    private Column SearchPanel()
+    {
+        var makeOwn = Rays.UnderList(
+            new Magnifier(new Icon("alliance", 72)) { Both = Length.Fill, Largest = LargestSeats },
+            new OutlinedText("اتحاد خودت رو بساز و دوستانت رو دعوت کن", 20),
+            new GameButton(Theme.Go, "ساخت اتحاد", MakeOneBTClick, "plus") { Name = "MakeOwnAlliance" }
+        );
+        return new()
         {
             Both = Length.Fill,
             Gap = 10,
@@ -130,15 +138,17 @@ public sealed partial class EtehadPopup
                     Both = Length.Fill,
                     Gap = Theme.SmallGap,
                     Offered = SearchItems,
+                    Under = makeOwn,
                     // A search that finds nothing says so in the middle of the room the rows would have taken.
-                    Children = [.. SearchItems, new Element { Both = Length.Fill, Children = [NoneFound] }],
+                    Children = [.. SearchItems, new Element { Both = Length.Fill, Children = [NoneFound, makeOwn] }],
                 },
             ],
         };
+    }
 
     private Column AlliancePanel()
     {
-        // A few members leave the lower half to the seats that are still free, and a way to fill them.
+        // A few members leave the room under them to the seats that are still free, and a way to fill them.
         Aza.AddRange([AzaItem.Header(), AzaList, Seats]);
         Ranking.AddRange([EtRankItem.Header(), EtRankList]);
         Upgrade.AddRange([
@@ -187,31 +197,16 @@ public sealed partial class EtehadPopup
         };
     }
 
+    /// <summary>Above the free seats the list is as tall as its rows, and the seats take the rest of the room.</summary>
+    private void FitMembers() =>
+        AzaList.Height = Seats.Active ? Azaz.Count * (RankRow.RowHeight + AzaList.Gap) - AzaList.Gap : Length.Fill;
+
     private Rays FreeSeatsPanel() =>
-        new(Theme.Navigate.Face)
-        {
-            Both = Length.Fill,
-            Stroke = Theme.QuietStroke,
-            Padding = Theme.SmallGap,
-            Active = false,
-            Children =
-            [
-                new Column
-                {
-                    Both = Length.Fill,
-                    Gap = Theme.SmallGap,
-                    Children =
-                    [
-                        new Magnifier(new Icon("friends", 72)) { Both = Length.Fill, Largest = LargestSeats },
-                        FreeSeats,
-                        new GameButton(Theme.Go, "دعوت از دوستان", () => instance?.ClickShareBt(), "share")
-                        {
-                            Name = "Invite",
-                        },
-                    ],
-                },
-            ],
-        };
+        Rays.UnderList(
+            new Magnifier(new Icon("friends", 72)) { Both = Length.Fill, Largest = LargestSeats },
+            FreeSeats,
+            new GameButton(Theme.Go, "دعوت از دوستان", () => instance?.ClickShareBt(), "share") { Name = "Invite" }
+        );
 
     private Row Treasury() =>
         new()

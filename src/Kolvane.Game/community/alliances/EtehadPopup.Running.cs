@@ -118,6 +118,7 @@ public sealed partial class EtehadPopup
         var free = etUPS[(int)Track.Capacity].Lenient[ET[$"lv{(int)Track.Capacity}"].Int][0].Int - Azaz.Count;
         FreeSeats.Text = $"{free} جای خالی در اتحاد مانده";
         Seats.Active = free > 0 && Azaz.Count <= FewMembers;
+        FitMembers();
     }
 
     private void ShowUpgrades()

@@ -75,6 +75,7 @@ public sealed class Podium : Rays
     {
         private readonly (float Height, float Picture) usual;
         private readonly Column block;
+        private readonly Magnifier figures;
         private readonly Image picture;
         private readonly Label clubName = new OutlinedText("", 17);
         private readonly Label score = new Heading();
@@ -86,6 +87,28 @@ public sealed class Podium : Rays
             (Name, Width, Gap, Active) = ($"Place{rank}", Length.Fill, 4, false);
             usual = (look.Height, look.Picture);
             picture = new Image { Width = look.Picture };
+            figures = new Magnifier(
+                new Column
+                {
+                    Gap = 5,
+                    Children =
+                    [
+                        new RankStar(rank, 52),
+                        new Row
+                        {
+                            Fill = Theme.White.WithOpacity(0.75f),
+                            Corners = Corners.Pill,
+                            Padding = Insets.Sides(10, 2),
+                            Gap = 4,
+                            Children = [new Icon(scoreIcon, 24), score],
+                        },
+                        power,
+                    ],
+                }
+            )
+            {
+                Largest = 1,
+            };
             block = new Column
             {
                 Width = Length.Fill,
@@ -94,27 +117,16 @@ public sealed class Podium : Rays
                 Corners = Theme.ButtonRadius,
                 Stroke = Theme.InkStroke,
                 Padding = new(Top: Theme.SmallGap),
-                Gap = 5,
-                Children =
-                [
-                    new RankStar(rank, 52),
-                    new Row
-                    {
-                        Fill = Theme.White.WithOpacity(0.75f),
-                        Corners = Corners.Pill,
-                        Padding = Insets.Sides(10, 2),
-                        Gap = 4,
-                        Children = [new Icon(scoreIcon, 24), score],
-                    },
-                    power,
-                ],
+                Children = [figures],
             };
             Children = [picture, clubName, block];
         }
 
+        // The star and the figures grow with the block, as far as it is wide, so that its lower part is not bare.
         public void Grow(float factor, float width)
         {
             block.Height = usual.Height * factor;
+            figures.Largest = factor;
             picture.Width = Math.Clamp(width - 2 * Theme.SmallGap, usual.Picture, usual.Picture * factor);
         }
 

@@ -4,14 +4,18 @@ public sealed partial class YRankingPopup
 {
     private static readonly string[] Awards = ["crown", "trophy", "medal"];
 
-    private readonly Podium podium = new("fans", Theme.Teal) { Width = 470 };
+    /// <summary>The list's width; in a wider popup the podium takes the rest, and its steps and pictures grow.</summary>
+    private const float TableWidth = 540;
+
+    private readonly Podium podium = new("fans", Theme.Teal);
     private readonly YRankListManager list = new() { Gap = 4, Padding = new(Left: 9) };
 
     public YRankingPopup()
     {
         var table = new Column
         {
-            Both = Length.Fill,
+            Width = TableWidth,
+            Height = Length.Fill,
             Fill = Theme.Mist,
             Corners = Theme.PanelRadius,
             Padding = 10,
@@ -21,6 +25,7 @@ public sealed partial class YRankingPopup
         var frame = new PopupFrame("رتبه بندی هواداران سال", 1060, Exit)
         {
             Height = 620,
+            GrowsWide = true,
             Content =
             [
                 new Row

@@ -171,15 +171,28 @@ public sealed partial class ShopPopup
         };
     }
 
-    /// <summary>A way to earn diamonds, its picture on a sunburst as tall as the row, which grows with a taller one.</summary>
+    /// <summary>
+    /// A way to earn diamonds: its picture on a sunburst as tall as the row, its words, and the diamond that it gives
+    /// on a tile. All of them grow with a taller row.
+    /// </summary>
     private sealed class Way : Row
     {
         /// <summary>A little more than the row's height in the usual popup.</summary>
         private const float UsualHeight = 120;
 
+        /// <summary>The most that the words grow, so that the running text stays of a body's size.</summary>
+        private const float LargestWords = 1.25f;
+
+        private const float TitleSize = 20;
+        private const float PrizeWidth = 72;
+        private const float RewardSide = 40;
+
         private readonly Rays stage;
         private readonly Icon picture;
-        private readonly Icon reward = new("diamond", 36);
+        private readonly Label heading;
+        private readonly Label words;
+        private readonly Tile prize;
+        private readonly Icon reward = new("diamond", RewardSide);
 
         public Way(Ramp ramp, string icon, string title, string how)
         {
@@ -192,6 +205,14 @@ public sealed partial class ShopPopup
                 Stroke = Theme.QuietStroke,
                 Children = [picture],
             };
+            (heading, words) = (new Heading(title, TitleSize), new BodyText(how));
+            prize = new Tile(Theme.White)
+            {
+                Width = PrizeWidth,
+                Height = Length.Fill,
+                Stroke = Theme.QuietStroke,
+                Children = [new Column { Gap = 2, Children = [new Caption("جایزه"), reward] }],
+            };
             Children =
             [
                 stage,
@@ -199,16 +220,18 @@ public sealed partial class ShopPopup
                 {
                     Width = Length.Fill,
                     Align = Anchor.Right,
-                    Children = [new Heading(title, 20), new BodyText(how)],
+                    Children = [heading, words],
                 },
-                reward,
+                prize,
             ];
         }
 
         protected override Vector2 MeasureContent(Vector2 room)
         {
             var grown = float.IsFinite(room.Y) ? Math.Clamp(room.Y / UsualHeight, 1, LargestWare) : 1;
-            (picture.Both, reward.Both) = (58 * grown, 36 * grown);
+            var wordsGrown = Math.Min(grown, LargestWords);
+            (picture.Both, reward.Both, prize.Width) = (58 * grown, RewardSide * grown, PrizeWidth * grown);
+            (heading.FontSize, words.FontSize) = (TitleSize * wordsGrown, Theme.BodySize * wordsGrown);
             stage.Width = float.IsFinite(room.Y) ? room.Y : 58 * grown;
             return base.MeasureContent(room);
         }

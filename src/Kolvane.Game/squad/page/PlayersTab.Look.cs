@@ -7,10 +7,19 @@ namespace Kolvane.Game.Squad.Page;
 
 public sealed partial class PlayersTab
 {
+    /// <summary>The least room under the candidates in which the starter who would leave is shown.</summary>
+    private const float LeastLeaving = 200;
+
+    /// <summary>The most that his card grows.</summary>
+    private const float LargestLeaving = 1.5f;
+
     private readonly Label prompt = new Heading("", Theme.BodySize) { Width = Length.Fill };
     private readonly EmptyNote empty = new("shirt", "بازیکنی برای نمایش نیست");
     private readonly Row filters;
     private readonly Row substitution;
+    private readonly Element listed;
+    private readonly ListCard leavingCard = new() { infield = true };
+    private readonly Rays leaving;
 
     public PlayersTab()
     {
@@ -39,7 +48,9 @@ public sealed partial class PlayersTab
         PlayersList = new(2, () => new ListCard(), ShowRecord) { Gap = 4, Padding = SquadPage.Gutter };
         filters = TopRow(RuleFilter, PowerFilter);
         substitution = TopRow(new Icon("swap", 30), prompt, CancelTavizBt);
-        Children = [filters, substitution, new Element { Both = Length.Fill, Children = [PlayersList, empty] }];
+        listed = new Element { Both = Length.Fill, Children = [PlayersList, empty] };
+        leaving = LeavingPanel();
+        Children = [filters, substitution, listed, leaving];
     }
 
     public ZelSelect RuleFilter { get; }
@@ -58,6 +69,36 @@ public sealed partial class PlayersTab
         };
 
     private void NameLeaving(FootballerName name) => prompt.Text = $"چه کسی به جای {name.Family}؟";
+
+    private void ShowLeaving(PlayerRecord? record)
+    {
+        if (record is null)
+            return;
+        (leavingCard.tamrinplus, leavingCard.energy) = (record.TamrinPlus, record.Energy);
+        leavingCard.Showing(record);
+    }
+
+    private Rays LeavingPanel()
+    {
+        var panel = Rays.UnderList(
+            new OutlinedText("از ترکیب بیرون می‌رود", Theme.NameSize),
+            new Magnifier(leavingCard) { Both = Length.Fill, Largest = LargestLeaving }
+        );
+        (panel.Name, panel.Margin) = ("Leaving", SquadPage.Gutter with { Top = 0, Bottom = 0 });
+        return panel;
+    }
+
+    // Under candidates who leave room enough, the starter who would leave shows on a sunburst of the rest, so that
+    // they can be weighed against him. The rows' height is only known once they are laid out.
+    protected override void ArrangeContent(Vector2 place, Vector2 size)
+    {
+        base.ArrangeContent(place, size);
+        var rowsHeight = (PlayersList.Content.Height.Units ?? 0) + PlayersList.Padding.Total.Y;
+        var room = listed.Size.Y + (leaving.Active ? leaving.Size.Y + Gap : 0);
+        var shows = substituting && !Guided && PlayersList.Records.Count > 0 && room - rowsHeight - Gap >= LeastLeaving;
+        leaving.Active = shows;
+        listed.Height = shows ? rowsHeight : Length.Fill;
+    }
 
     private void Show(List<PlayerRecord> records)
     {

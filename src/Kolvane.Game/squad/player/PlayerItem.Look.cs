@@ -9,6 +9,7 @@ public sealed partial class PlayerItem
     private readonly Bar trainings = new(Theme.Go, 10);
     private readonly Amount FanPriceTX = new(Currency.Fans, size: Theme.CaptionSize);
     private readonly Pill FanPrice;
+    private readonly Magnifier grown;
 
     /// <param name="width">The card's.</param>
     public PlayerItem(float width = 116)
@@ -33,16 +34,26 @@ public sealed partial class PlayerItem
             Padding = Insets.Sides(9, 1),
             Children = [new Icon("cone", 18), trainings, PlusT],
         };
-        Children =
-        [
+        grown = new Magnifier(
             new Column
             {
                 Width = width,
                 Gap = 4,
                 Cached = true,
                 Children = [card, gained],
-            },
-        ];
+            }
+        )
+        {
+            Largest = 1,
+        };
+        Children = [grown];
+    }
+
+    // The card grows as much as its list is wider than usual, and never beyond its cell.
+    protected override Vector2 MeasureContent(Vector2 room)
+    {
+        grown.Largest = Ancestor<PlayerListManager>()?.Grown ?? 1;
+        return base.MeasureContent(room);
     }
 
     private void ShowTraining()

@@ -14,6 +14,7 @@ public sealed partial class PlayerzPopup
         var frame = new PopupFrame("انتخاب بازیکن", 880, Exit)
         {
             Height = 620,
+            GrowsWide = true,
             Cached = false,
             Content = [purpose, new Tile { Both = Length.Fill, Children = [list, empty] }],
         };

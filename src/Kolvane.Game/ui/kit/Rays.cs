@@ -19,6 +19,28 @@ public class Rays : Box
 
     public Rays(Brush fill) => (Fill, Corners) = (fill, Theme.ButtonRadius);
 
+    /// <summary>
+    /// What stands in the room that a short list leaves under its rows: its parts from the top down on a sunburst. It
+    /// is hidden until the screen finds that there is room.
+    /// </summary>
+    public static Rays UnderList(params Element[] parts) =>
+        new(Theme.Navigate.Face)
+        {
+            Both = Length.Fill,
+            Stroke = Theme.QuietStroke,
+            Padding = Theme.SmallGap,
+            Active = false,
+            Children =
+            [
+                new Column
+                {
+                    Both = Length.Fill,
+                    Gap = Theme.SmallGap,
+                    Children = parts,
+                },
+            ],
+        };
+
     /// <summary>Where the rays meet.</summary>
     public Anchor Centre { get; init; } = Anchor.Center;
 

@@ -1,11 +1,15 @@
 using Kolvane.Engine.Drawing;
 using Kolvane.Engine.Ui;
+using Kolvane.Game.Community.Alliances;
 using Kolvane.Game.Community.Rankings;
 using Kolvane.Game.Modes;
 using Kolvane.Game.Modes.Hub.Panels;
 using Kolvane.Game.Modes.Versus;
+using Kolvane.Game.Squad.Cards;
 using Kolvane.Game.Squad.Packs;
+using Kolvane.Game.Squad.Page;
 using Kolvane.Game.Ui.Kit;
+using Kolvane.Server.Football;
 using Kolvane.Testing;
 using SkiaSharp;
 
@@ -25,10 +29,14 @@ public sealed class TallWindowTests
     [Theory]
     [InlineData("More-coins")]
     [InlineData("Training")]
-    public void A_shelf_of_pictures_widens_with_a_taller_window_and_its_pictures_grow_inside_their_tiles(string opener)
+    [InlineData("Training", "ChooseCard1")]
+    public void A_shelf_of_pictures_widens_with_a_taller_window_and_its_pictures_grow_inside_their_tiles(
+        params string[] openers
+    )
     {
         using var run = InWindow(1024, 768);
-        run.Tap(opener);
+        foreach (var opener in openers)
+            run.Tap(opener);
         run.Wait(1);
 
         var screen = run.World.Screen.Size;
@@ -124,18 +132,23 @@ public sealed class TallWindowTests
     }
 
     [Theory]
-    [InlineData(1280, 720, 206, 206)]
-    [InlineData(1920, 1080, 206, 206)]
-    [InlineData(1024, 768, 260, 310)]
-    public void A_taller_ranking_raises_its_podium_and_each_step_still_holds_its_picture_and_the_longest_name(
+    [InlineData("Ranking", 1280, 720, 206, 206, 1)]
+    [InlineData("Ranking", 1920, 1080, 206, 206, 1)]
+    [InlineData("Ranking", 1024, 768, 260, 310, 1.3f)]
+    [InlineData("FanRanking", 1280, 720, 206, 206, 1)]
+    [InlineData("FanRanking", 1024, 768, 260, 310, 1.3f)]
+    public void A_taller_ranking_raises_its_podium_and_each_step_still_holds_its_picture_figures_and_the_longest_name(
+        string opener,
         float width,
         float height,
         float lowestFirstStep,
-        float highestFirstStep
+        float highestFirstStep,
+        float figuresGrown
     )
     {
         using var run = InWindow(width, height, club => (club.Name, club.WeeklyScore) = ("WWWWWWWWWWWWWW", 500));
-        run.Tap("Ranking");
+        run.Wait(3);
+        run.Tap(opener);
         run.Wait(1);
 
         var podium = run.Find<Podium>();
@@ -150,6 +163,70 @@ public sealed class TallWindowTests
                 step.Children.OfType<Element>(),
                 part => Assert.True(room.Contains(part.CanvasBounds), $"{part} reaches out of {room}")
             );
+            var figures = step.Descendants().OfType<Magnifier>().Single();
+            var stand = SKRect.Inflate(((Element)figures.Parent!).CanvasBounds, 0.5f, 0.5f);
+            Assert.InRange(figures.Factor, figuresGrown - 0.01f, figuresGrown * 1.2f);
+            Assert.True(stand.Contains(figures.Content.CanvasBounds), $"{figures.Content} reaches out of {stand}");
         }
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 0, true)]
+    [InlineData(1024, 768, 0, true)]
+    [InlineData(1280, 720, 4, false)]
+    [InlineData(1024, 768, 4, true)]
+    public void Under_candidates_who_leave_room_the_starter_who_would_leave_shows_apart_from_them(
+        float width,
+        float height,
+        int forwardsSigned,
+        bool shown
+    )
+    {
+        const int leaving = 14;
+        using var run = InWindow(
+            width,
+            height,
+            club =>
+            {
+                foreach (var forward in Catalogue.All.Where(one => one.Line == Line.FW).Skip(20).Take(forwardsSigned))
+                    club.Team.Sign(forward.Id);
+            }
+        );
+        run.Tap("TeamManagement");
+        run.Tap($"Starter-{leaving}");
+        run.Tap("Substitute");
+        run.Wait(1);
+
+        var candidates = run.Find<PlayersTab>().PlayersList.Cells.ToList();
+        Assert.Equal(2 + forwardsSigned, candidates.Count);
+        Assert.Equal(shown, run.Shows("Leaving"));
+        if (!shown)
+            return;
+        var panel = run.Find<Rays>("Leaving");
+        Assert.Equal(leaving, panel.Descendants().OfType<ListCard>().Single().playerID);
+        var side = run.Find<PlayersTab>().CanvasBounds;
+        Assert.True(SKRect.Inflate(side, 0.5f, 0.5f).Contains(panel.CanvasBounds), $"{panel} out of {side}");
+        Assert.All(candidates, card => Assert.True(card.CanvasBounds.Bottom <= panel.CanvasBounds.Top));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, false)]
+    [InlineData(1024, 768, true)]
+    public void Under_the_offered_alliances_a_taller_window_offers_to_found_one(float width, float height, bool shown)
+    {
+        using var run = InWindow(width, height);
+        run.Tap("Alliance");
+        run.Wait(1);
+
+        var rows = run.All<SearchItem>();
+        Assert.Equal(4, rows.Count);
+        Assert.Equal(shown, run.Shows("MakeOwnAlliance"));
+        if (!shown)
+            return;
+        var offer = run.Find<GameButton>("MakeOwnAlliance").Ancestor<Rays>()!.CanvasBounds;
+        Assert.All(rows, row => Assert.True(row.CanvasBounds.Bottom <= offer.Top, $"{row} lies over {offer}"));
+        Assert.True(run.Find<PopupFrame>().CanvasBounds.Contains(offer));
+        run.Tap("MakeOwnAlliance");
+        Assert.True(run.Shows<NewEtehad>());
     }
 }

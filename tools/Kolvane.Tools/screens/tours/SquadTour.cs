@@ -20,6 +20,8 @@ internal sealed class SquadTour : ITour
         Shoot("filtered-to-nobody", "SquadTab0", "RuleFilter", "1", "PowerFilter", "4");
         run.Tap("RuleFilter");
         run.Tap("0");
+        Shoot("few-candidates", $"Starter-{run.Club.Team.Squad[9]}", "Substitute");
+        run.Tap("CancelSubstitution");
         run.Arrange(SeasonedClub);
         Shoot("players");
         Shoot("tooltip", $"Starter-{run.Club.Team.Squad[9]}");

@@ -99,14 +99,35 @@ public sealed class Painter : IDisposable
         }
 
         var matrix = Canvas.TotalMatrix;
-        var zoom = Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.ScaleY, matrix.SkewX));
-        // In quarters, so that something that grows or shrinks does not get a new raster in every frame.
-        var density = PixelsPerUnit * Math.Max(1, MathF.Ceiling(zoom / PixelsPerUnit * 4 - 0.01f)) / 4;
-        var (width, height) = (Pixels(box.Width * density), Pixels(box.Height * density));
-        var raster = rasters.Get(picture, width, height, Canvas.Context as GRContext);
+        var density = Density(matrix);
+        var raster = Raster(picture, new(box.Width, box.Height), density);
         if (IsPlainScale(matrix, density))
             box = SnapToPixels(box, matrix, raster);
         Canvas.DrawImage(raster, box, Smooth, blend);
+    }
+
+    /// <summary>
+    /// Fills the box with the brush under copies of the pattern, side by side from the box's top left corner, each of
+    /// the given size. Only one copy is kept as pixels, however large the box.
+    /// </summary>
+    public void Fill(SKRect box, Brush brush, Picture pattern, Vector2 tile)
+    {
+        if (box.Width <= 0 || box.Height <= 0)
+            return;
+        var raster = Raster(pattern, tile, Density(Canvas.TotalMatrix));
+        var place = SKMatrix.CreateScaleTranslation(tile.X / raster.Width, tile.Y / raster.Height, box.Left, box.Top);
+        using var copies = raster.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smooth, place);
+        using var ground = brush.Top == brush.Bottom ? SKShader.CreateColor(brush.Top) : null;
+        // One shader for both, so that each pixel is drawn once.
+        using var both = SKShader.CreateBlend(
+            SKBlendMode.SrcOver,
+            ground ?? Gradient(brush, box.Top, box.Bottom),
+            copies
+        );
+        fill.Color = SKColors.White;
+        fill.Shader = both;
+        Canvas.DrawRect(box, fill);
+        fill.Shader = null;
     }
 
     /// <summary>
@@ -141,6 +162,7 @@ public sealed class Painter : IDisposable
         painter.Outline(path, new(SKColors.Black, 2));
         painter.Line(new(0, 0), new(40, 30), new(SKColors.Black, 3));
         painter.Draw(unpacked, SKRect.Create(4, 4, 4, 4));
+        painter.Fill(box, new(SKColors.Red, SKColors.Blue), drawn, new(8, 8));
         // The pieces on a board turn with their heading.
         canvas.RotateDegrees(30);
         painter.Circle(new(20, 20), 9, SKColors.Red);
@@ -197,6 +219,17 @@ public sealed class Painter : IDisposable
         );
 
     private static int Pixels(float length) => Math.Clamp((int)MathF.Round(length), 1, LargestRaster);
+
+    /// <summary>The pixels in a unit at which to rasterise a picture under the matrix.</summary>
+    private float Density(SKMatrix matrix)
+    {
+        var zoom = Math.Max(float.Hypot(matrix.ScaleX, matrix.SkewY), float.Hypot(matrix.ScaleY, matrix.SkewX));
+        // In quarters, so that something that grows or shrinks does not get a new raster in every frame.
+        return PixelsPerUnit * Math.Max(1, MathF.Ceiling(zoom / PixelsPerUnit * 4 - 0.01f)) / 4;
+    }
+
+    private SKImage Raster(Picture picture, Vector2 size, float density) =>
+        rasters.Get(picture, Pixels(size.X * density), Pixels(size.Y * density), Canvas.Context as GRContext);
 
     private SKRoundRect Shape(SKRect box, Corners corners)
     {

@@ -11,8 +11,11 @@ internal sealed class PuzzlePicture(int player, int pieces) : Element
         "M6 26H28C18 0 60 0 50 26H74V50C100 40 100 82 74 72V94H50C60 70 18 70 28 94H6V72C30 82 30 40 6 50Z"
     );
 
-    private Picture? face;
-    private Look shown;
+    /// <summary>Each size that a window passes through while it is resized is a look of its own.</summary>
+    private const int LooksKept = 64;
+
+    /// <summary>Shared by every puzzle of one look, so that a popup opened again finds its pictures rasterised.</summary>
+    private static readonly Dictionary<Look, Picture> Faces = [];
 
     public int Held
     {
@@ -27,8 +30,12 @@ internal sealed class PuzzlePicture(int player, int pieces) : Element
     protected override void Draw(Painter painter)
     {
         var look = new Look(Size, Portrait, pieces, Held);
-        if (face is null || shown != look)
-            (face, shown) = (Picture.Painted(Size, inside => Paint(inside, look)), look);
+        if (!Faces.TryGetValue(look, out var face))
+        {
+            if (Faces.Count >= LooksKept)
+                Faces.Clear();
+            Faces[look] = face = Picture.Painted(Size, inside => Paint(inside, look));
+        }
         painter.Draw(face, Bounds);
         painter.Outline(Bounds, Theme.FieldRadius, new Stroke(Theme.Gold, 2));
     }

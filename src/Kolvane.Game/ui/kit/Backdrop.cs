@@ -5,7 +5,25 @@ public sealed class Backdrop : Element
 {
     private const float StarPitch = 96;
 
-    private static readonly Dictionary<(Brush, Vector2), Picture> Pictures = [];
+    /// <summary>One star and the quarters of its neighbours, which repeat across the page.</summary>
+    private static readonly Picture Stars = Picture.Drawn(
+        new(StarPitch),
+        canvas =>
+        {
+            using var line = new SKPaint
+            {
+                IsAntialias = true,
+                IsStroke = true,
+                StrokeWidth = 1.6f,
+                Color = Theme.White.WithOpacity(0.07f),
+            };
+            foreach (var corner in (Vector2[])[new(0, 0), new(StarPitch, 0), new(0, StarPitch), new(StarPitch)])
+            {
+                using var star = Shapes.Star(corner, StarPitch / 2);
+                canvas.DrawPath(star, line);
+            }
+        }
+    );
 
     private readonly Brush fade;
 
@@ -16,39 +34,5 @@ public sealed class Backdrop : Element
         Attach(new CoversScreen());
     }
 
-    protected override void Draw(Painter painter)
-    {
-        if (!Pictures.TryGetValue((fade, Size), out var picture))
-            Pictures[(fade, Size)] = picture = Paint(fade, Size);
-        painter.Draw(picture, Bounds);
-    }
-
-    private static Picture Paint(Brush fade, Vector2 size) =>
-        Picture.Drawn(
-            size,
-            canvas =>
-            {
-                using var shader = SKShader.CreateLinearGradient(
-                    default,
-                    new(0, size.Y),
-                    [fade.Top, fade.Bottom],
-                    SKShaderTileMode.Clamp
-                );
-                using var ground = new SKPaint { Shader = shader };
-                using var line = new SKPaint
-                {
-                    IsAntialias = true,
-                    IsStroke = true,
-                    StrokeWidth = 1.6f,
-                    Color = Theme.White.WithOpacity(0.07f),
-                };
-                canvas.DrawPaint(ground);
-                for (var y = 0f; y < size.Y + StarPitch; y += StarPitch)
-                for (var x = 0f; x < size.X + StarPitch; x += StarPitch)
-                {
-                    using var star = Shapes.Star(new(x, y), StarPitch / 2);
-                    canvas.DrawPath(star, line);
-                }
-            }
-        );
+    protected override void Draw(Painter painter) => painter.Fill(Bounds, fade, Stars, new(StarPitch));
 }

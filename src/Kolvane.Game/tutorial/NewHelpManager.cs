@@ -17,6 +17,9 @@ public sealed partial class NewHelpManager : Node
     /// <summary>The step of a club that has finished the tutorial.</summary>
     public const int Finished = 36;
 
+    /// <summary>Whether the club has finished the tutorial, by the step stored on the device.</summary>
+    public static bool IsOver => ZelPlayerPrefs.TutorialStep >= Finished;
+
     private const int Finishing = 35;
     private const string GuideKey = "guide";
     private const float PollSeconds = 0.1f;

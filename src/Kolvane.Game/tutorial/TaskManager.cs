@@ -152,7 +152,7 @@ public sealed partial class TaskManager : Node
     private void TaskPointerR()
     {
         TaskPointer.Halo.Active = taskstep == TaskTable.DrillsTask;
-        var next = ZelPlayerPrefs.TutorialStep >= NewHelpManager.Finished ? NextClick() : null;
+        var next = NewHelpManager.IsOver ? NextClick() : null;
         TaskPointer.Follow(next, next is null ? null : InView.GatherWithTags(read));
     }
 

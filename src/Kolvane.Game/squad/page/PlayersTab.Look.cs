@@ -1,6 +1,7 @@
 using Kolvane.Game.Home;
 using Kolvane.Game.Squad.Cards;
 using Kolvane.Game.Squad.Formations;
+using Kolvane.Game.Tutorial;
 using Kolvane.Game.Ui.Widgets;
 
 namespace Kolvane.Game.Squad.Page;
@@ -89,13 +90,18 @@ public sealed partial class PlayersTab
     }
 
     // Under candidates who leave room enough, the starter who would leave shows on a sunburst of the rest, so that
-    // they can be weighed against him. The rows' height is only known once they are laid out.
+    // they can be weighed against him; not while the tutorial runs, whose guide stands over the foot of the tab. The
+    // rows' height is only known once they are laid out.
     protected override void ArrangeContent(Vector2 place, Vector2 size)
     {
         base.ArrangeContent(place, size);
         var rowsHeight = (PlayersList.Content.Height.Units ?? 0) + PlayersList.Padding.Total.Y;
         var room = listed.Size.Y + (leaving.Active ? leaving.Size.Y + Gap : 0);
-        var shows = substituting && !Guided && PlayersList.Records.Count > 0 && room - rowsHeight - Gap >= LeastLeaving;
+        var shows =
+            substituting
+            && NewHelpManager.IsOver
+            && PlayersList.Records.Count > 0
+            && room - rowsHeight - Gap >= LeastLeaving;
         leaving.Active = shows;
         listed.Height = shows ? rowsHeight : Length.Fill;
     }

@@ -1,6 +1,5 @@
 using Kolvane.Game.Home;
 using Kolvane.Game.Squad.Cards;
-using Kolvane.Game.Tutorial;
 
 namespace Kolvane.Game.Squad.Page;
 
@@ -11,9 +10,6 @@ public sealed partial class PlayersTab : Column
     private static readonly (int Least, int Most)[] Bands = [(50, 59), (60, 69), (70, 79), (80, 89), (90, 110)];
 
     private bool substituting;
-
-    /// <summary>The tutorial's guide stands over the foot of the tab, where the starter who would leave is shown.</summary>
-    private static bool Guided => ZelPlayerPrefs.TutorialStep < NewHelpManager.Finished;
 
     /// <summary>The power filter counts only together with a line.</summary>
     private bool FiltersByLine => RuleFilter.selectedItem >= 1;

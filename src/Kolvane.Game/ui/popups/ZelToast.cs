@@ -12,6 +12,10 @@ public enum Tone
 public sealed class ZelToast : Pill
 {
     private const float FadeSeconds = 0.3f;
+    private const float IconSize = 34;
+
+    /// <summary>The share of the line's width by which two lines widen until the words fit in two.</summary>
+    private const float Widening = 0.05f;
 
     private static readonly (string Icon, SKColor Rim)[] Tones =
     [
@@ -39,8 +43,6 @@ public sealed class ZelToast : Pill
         Children = [new Icon(Tones[(int)tone].Icon, IconSize), matn];
     }
 
-    private const float IconSize = 34;
-
     public Label matn { get; } = new BodyText { FontSize = 20, Color = Theme.White };
 
     public Tone Tone { get; }
@@ -64,9 +66,6 @@ public sealed class ZelToast : Pill
         var words = Words(lines);
         return Padding.Total + new Vector2(IconSize + Gap + words.X, Math.Max(IconSize, words.Y));
     }
-
-    /// <summary>The share of the line's width by which two lines widen until the words fit in two.</summary>
-    private const float Widening = 0.05f;
 
     private (string Text, Vector2 OneLine, Vector2 TwoLines) shapes;
 
